@@ -1,0 +1,135 @@
+using System.Security.Cryptography;
+using Microsoft.Win32.SafeHandles;
+
+namespace Wendle.Engine.Assets;
+
+/// <summary>An open bundle file. An asset is read when it is first asked for, and then kept until the bundle is unloaded.</summary>
+public sealed class Bundle : IDisposable
+{
+    private readonly SafeFileHandle file;
+    private readonly string? key;
+    private readonly ILookup<string, Entry> entries;
+
+    private Bundle(string path, SafeFileHandle file, string? key)
+    {
+        Path = path;
+        this.file = file;
+
+        using var header = new BinaryReader(new MemoryStream(ReadAt(0, BundleFormat.HeaderLength)));
+        if (header.ReadUInt32() != BundleFormat.Signature)
+            throw new BundleException(path, "is not a bundle of this version");
+        if (header.ReadBoolean())
+            this.key = string.IsNullOrEmpty(key) ? throw new BundleException(path, "is locked, and no key was given") : key;
+        entries = ReadDirectory(header.ReadInt32(), header.ReadUInt64()).ToLookup(entry => entry.Name);
+    }
+
+    public string Path { get; }
+    public bool IsOpen => !file.IsClosed;
+    public IEnumerable<string> AssetNames => entries.Select(named => named.Key);
+
+    /// <summary>Opens a bundle file. The key is ignored if the bundle was written without one.</summary>
+    /// <exception cref="BundleException">The file is missing, damaged or locked.</exception>
+    public static Bundle Open(string path, string? key = null)
+    {
+        var file = OpenFile(path);
+        try
+        {
+            return new Bundle(path, file, key);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The asset of that name and type, or null if the bundle has none.</summary>
+    /// <exception cref="BundleException">The asset's bytes are damaged, or the key is wrong.</exception>
+    public T? Load<T>(string name) where T : class
+    {
+        ObjectDisposedException.ThrowIf(!IsOpen, this);
+        foreach (var entry in entries[name])
+        {
+            if (entry.Kind is { } kind && kind.Type.IsAssignableTo(typeof(T)))
+                return (T)(entry.Asset ??= kind.Read(this, name, Read(entry)));
+        }
+        return null;
+    }
+
+    /// <summary>Closes the file. The assets loaded from it stay usable, unless <paramref name="destroyObjects"/> frees them too.</summary>
+    public void Unload(bool destroyObjects)
+    {
+        file.Dispose();
+        foreach (var entry in entries.SelectMany(named => named))
+        {
+            if (destroyObjects)
+                (entry.Asset as IDisposable)?.Dispose();
+            entry.Asset = null;
+        }
+    }
+
+    public void Dispose() => Unload(destroyObjects: true);
+
+    private static SafeFileHandle OpenFile(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, share: FileShare.Read | FileShare.Delete);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new BundleException(path, File.Exists(path) ? "cannot be opened" : "is missing", fault);
+        }
+    }
+
+    private Entry[] ReadDirectory(int length, ulong checksum)
+    {
+        var directory = ReadAt(BundleFormat.HeaderLength, length);
+        if (BundleFormat.Checksum(directory) != checksum)
+            throw new BundleException(Path, "has a damaged directory");
+
+        long end = BundleFormat.HeaderLength + length;
+        var found = ByteForm.Read(directory, reader => reader.ReadList(() =>
+        {
+            var entry = new Entry(AssetKinds.Find(reader.ReadString()), reader.ReadString(), end, reader.ReadInt32(), reader.ReadUInt64());
+            end += entry.Length;
+            return entry;
+        }));
+        return end <= RandomAccess.GetLength(file) ? found : throw new BundleException(Path, "is cut short");
+    }
+
+    private byte[] Read(Entry entry)
+    {
+        var bytes = ReadAt(entry.Offset, entry.Length);
+        var reason = key is null ? $"is damaged at '{entry.Name}'" : $"has another key, or is damaged at '{entry.Name}'";
+        try
+        {
+            bytes = key is null ? bytes : BundleFormat.Decipher(bytes, key, entry.Checksum);
+        }
+        catch (CryptographicException fault)
+        {
+            throw new BundleException(Path, reason, fault);
+        }
+        return BundleFormat.Checksum(bytes) == entry.Checksum ? bytes : throw new BundleException(Path, reason);
+    }
+
+    private byte[] ReadAt(long offset, int length)
+    {
+        if (length < 0 || offset + length > RandomAccess.GetLength(file))
+            throw new BundleException(Path, "is cut short");
+
+        var bytes = GC.AllocateUninitializedArray<byte>(length);
+        for (int done = 0, read; done < length; done += read)
+        {
+            read = RandomAccess.Read(file, bytes.AsSpan(done), offset + done);
+            if (read == 0)
+                throw new BundleException(Path, "is cut short");
+        }
+        return bytes;
+    }
+
+    private sealed record Entry(AssetKinds.Kind? Kind, string Name, long Offset, int Length, ulong Checksum)
+    {
+        public object? Asset { get; set; }
+    }
+}
