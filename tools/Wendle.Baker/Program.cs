@@ -12,8 +12,11 @@ try
             using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
                 File.WriteAllBytes(target, png.ToArray());
             return 0;
+        case ["wav", var source, var target]:
+            SoundPreview.Write(source, target);
+            return 0;
         default:
-            throw new UsageException("usage: bake png FILE OUT.png [--show a,b] [--hide c] [--all] [--scale 0.5]");
+            throw new UsageException("usage: bake png FILE OUT.png [--show a,b] [--hide c] [--all] [--scale 0.5]\n       bake wav CUE OUT.wav");
     }
 }
 catch (Exception fault) when (fault.GetBaseException() is ContentException or UsageException or IOException or AggregateException)
