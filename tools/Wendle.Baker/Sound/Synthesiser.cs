@@ -25,7 +25,7 @@ public static class Synthesiser
 
         return recipe switch
         {
-            { Loop: { } loop } => Loudness.Overall(Wrap(channels, loop), recipe.Level + (recipe.IsMusic ? Loudness.Music : Loudness.Background)),
+            { Loop: { } loop } => Loudness.Overall(Wrap(channels, loop), recipe.Level + Loudness.Loop),
             { IsMusic: true } => Loudness.Overall(Finish(channels, recipe.Length), recipe.Level + Loudness.Score),
             _ => Loudness.AtLoudest(Finish(channels, recipe.Length), recipe.Level + Loudness.Effect),
         };

@@ -5,6 +5,8 @@ namespace Wendle.Baker.Sound.Instruments;
 /// <summary>The blown instruments. Each sounds on a little past its length, so that one note joins the next.</summary>
 internal static class Pipes
 {
+    private const int WaveBits = 12;
+
     /// <summary>A bamboo flute: a few harmonics that open as the breath swells, and the breath itself.</summary>
     public static float[] Flute(Tone tone, Chance chance)
     {
@@ -40,13 +42,17 @@ internal static class Pipes
         var swell = Math.Min(1, tone.Seconds / 2);
         var count = Signal.Count(tone.Seconds + swell);
         var reed = ReedWave(0.35 + 0.4 * tone.Hardness);
-        var pitch = Signal.Trace(count, tone.PitchAt);
         var sound = new float[count];
-        foreach (var (detune, gain) in (ReadOnlySpan<(double, float)>)[(1, 1), (chance.Between(1.002, 1.004), 0.35f)])
+
+        // A phase is a part of 2^32, so that it comes round by overflowing.
+        uint first = 0, second = (uint)(chance.Next() * uint.MaxValue);
+        var detune = chance.Between(1.002, 1.004);
+        for (var start = 0; start < count; start += Signal.Step)
         {
-            var cycle = Phases(pitch, chance.Next(), detune);
-            for (var i = 0; i < count; i++)
-                sound[i] += gain * reed[(int)(cycle[i] * reed.Length) % reed.Length];
+            var turn = tone.PitchAt(Signal.Seconds(start)) / Signal.Rate * uint.MaxValue;
+            uint firstTurn = (uint)turn, secondTurn = (uint)(turn * detune);
+            foreach (ref var sample in sound.AsSpan(start, Math.Min(Signal.Step, count - start)))
+                sample = reed[(first += firstTurn) >> (32 - WaveBits)] + 0.35f * reed[(second += secondTurn) >> (32 - WaveBits)];
         }
         return sound.Shape(t => Signal.Ease(t / swell) * Signal.Ease((tone.Seconds + swell - t) / (1.4 * swell)));
     }
@@ -69,7 +75,7 @@ internal static class Pipes
     private static float[] ReedWave(double richness)
     {
         const int Harmonics = 7;
-        var wave = new float[4096];
+        var wave = new float[1 << WaveBits];
         for (var harmonic = 1; harmonic <= Harmonics; harmonic++)
         {
             var gain = (float)Math.Pow(richness, harmonic - 1) * (harmonic % 2 == 0 ? 0.6f : 1);

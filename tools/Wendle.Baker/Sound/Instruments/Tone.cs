@@ -27,6 +27,8 @@ internal sealed record Tone(Curve Pitch, double Seconds)
 
     public int Count => Signal.Count(Seconds);
 
+    public bool IsSteady => Slide == 0 && Vibrato == 0 && Pitch.IsLevel;
+
     public double PitchAt(double seconds)
     {
         const double SlideStart = 0.07, SlideLength = 0.16, VibratoStart = 0.25, VibratoGrowth = 0.5, VibratoHertz = 5.1;

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Wendle.Baker.Sound.Signals;
 
 namespace Wendle.Baker.Sound.Instruments;
@@ -5,23 +6,29 @@ namespace Wendle.Baker.Sound.Instruments;
 /// <summary>A plucked string over a wooden box: a wave that runs round a delay whose length is the pitch.</summary>
 internal static class Zither
 {
+    // The wave is worked out this many samples at a time, which is less than the period of any note.
+    private const int Stride = 8, Taps = 6, ShortestPeriod = Stride + Taps, LongestPeriod = 2048;
+
     public static float[] Play(Tone tone, Chance chance)
     {
-        var periods = Signal.Trace(tone.Count, seconds => Signal.Rate / tone.PitchAt(seconds));
-        var pluck = Pluck(periods[0], tone.Hardness, chance);
+        var pluck = Pluck(Period(tone, 0), tone.Hardness, chance);
 
         // A string swings in two planes, a hair apart in pitch. One soon gives its energy to the bridge, the other sings on.
-        var sound = Swing(pluck, periods, 1, tone.Seconds * 1.25);
-        sound.Add(Swing(pluck, periods.AsSpan(0, periods.Length / 3), 1.0012f, tone.Seconds / 3).Taper(0, 0.02), 0.9);
+        var sound = Swing(pluck, tone, tone.Seconds * 2);
+        var brief = tone with { Pitch = tone.Pitch.Times(0.9988), Seconds = tone.Seconds / 2.5 };
+        sound.Add(Swing(pluck, brief, brief.Seconds).Taper(0, 0.02), 0.6);
 
         var knock = Body.Box.Strike(new Tone(new Curve(190), 0.12) { Hardness = tone.Hardness }, chance).Normalise();
-        return sound.Normalise().Add(knock, 0.1).Taper(0, tone.Seconds / 5);
+        return sound.Normalise().Add(knock, 0.1).Taper(0, tone.Seconds / 2);
     }
+
+    private static float Period(Tone tone, int sample) =>
+        (float)Math.Clamp(Signal.Rate / tone.PitchAt(Signal.Seconds(sample)), ShortestPeriod, LongestPeriod);
 
     // One period of the force on the bridge: a pulse as wide as the finger is far from the end, rounded as the finger is soft.
     private static float[] Pluck(float period, double hardness, Chance chance)
     {
-        var width = chance.Between(0.12, 0.17);
+        var width = chance.Between(0.16, 0.22);
         var pluck = new float[(int)period + 256];
         for (var i = 0; i < (int)period; i++)
             pluck[i] = (float)((i < width * period ? 1 : 0) + 0.06 * chance.Signed());
@@ -31,30 +38,34 @@ internal static class Zither
         return pluck.Below(900 * Math.Pow(9, hardness) + Signal.Rate / period);
     }
 
-    private static float[] Swing(float[] pluck, ReadOnlySpan<float> periods, float stretch, double seconds)
+    private static float[] Swing(float[] pluck, Tone tone, double fallSeconds)
     {
-        const int Lead = 8192;
-        var wave = new float[Lead + periods.Length].Add(pluck, at: Lead);
-        var kept = (float)Math.Exp(-Signal.Fall * periods[0] / Signal.Rate / seconds);
-        var dulling = MathF.Min(0.25f, periods[0] / 1300);
-        float last = 0, beforeLast = 0;
-        for (var i = 0; i < periods.Length; i++)
+        const int Lead = LongestPeriod + Taps;
+        var count = tone.Count;
+        var wave = new float[Lead + count + Stride].Add(pluck, at: Lead);
+        var kept = (float)Math.Exp(-Signal.Fall * Period(tone, 0) / Signal.Rate / fallSeconds);
+        var weights = new float[Taps];
+        var period = 0f;
+        for (var i = 0; i < count; i += Stride)
         {
-            // The dulling below delays the wave by one sample, which the delay makes up for.
-            var delay = Math.Clamp(periods[i] * stretch - 1, 3, Lead - 3);
-            var back = Between(wave.AsSpan(Lead + i - (int)delay - 2, 4), 1 - (delay - (int)delay));
-            wave[Lead + i] += kept * (last + dulling * (back + beforeLast - 2 * last));
-            (beforeLast, last) = (last, back);
+            if (i == 0 || !tone.IsSteady)
+                Weigh(weights, period = Period(tone, i));
+            var back = Vector256<float>.Zero;
+            var oldest = Lead + i - (int)period - Taps / 2;
+            for (var tap = 0; tap < Taps; tap++)
+                back += Vector256.Create(wave, oldest + tap) * weights[tap];
+            (Vector256.Create(wave, Lead + i) + back * kept).CopyTo(wave, Lead + i);
         }
-        return wave[Lead..];
+        return wave[Lead..(Lead + count)];
     }
 
-    // The cubic through four samples, at a part of the way from the second to the third.
-    private static float Between(ReadOnlySpan<float> y, float part)
+    // What the samples around one period ago each give: a cubic finds the wave between them, and blurring it dulls the string.
+    private static void Weigh(float[] weights, float period)
     {
-        var slope = (y[2] - y[0]) / 2;
-        var bend = y[0] - 2.5f * y[1] + 2 * y[2] - y[3] / 2;
-        var twist = (y[3] - y[0]) / 2 + 1.5f * (y[1] - y[2]);
-        return ((twist * part + bend) * part + slope) * part + y[1];
+        float x = 1 - (period - (int)period), y = 1 - x;
+        ReadOnlySpan<float> cubic = [0, 0, -x * y * y / 2, 1 + x * x * (1.5f * x - 2.5f), 1 + y * y * (1.5f * y - 2.5f), -x * x * y / 2, 0, 0];
+        var dulling = MathF.Min(0.25f, period / 1600);
+        for (var tap = 0; tap < Taps; tap++)
+            weights[tap] = cubic[tap + 1] + dulling * (cubic[tap] + cubic[tap + 2] - 2 * cubic[tap + 1]);
     }
 }

@@ -24,7 +24,7 @@ internal static class LayerReader
         var chance = new Chance(line + cue);
         var (at, decibels) = (options.Number("at", 0, Longest) ?? 0, options.Number("db", -60, 20) ?? 0);
         var pan = options.Number("pan", -1, 1) ?? 0;
-        var endless = !scored && !instrument.Rings && timing.Loop is not null && !options.Has("for");
+        var endless = !scored && instrument.Voicing == Voicing.Flowing && timing.Loop is not null && !options.Has("for");
         var strokes = scored
             ? new ScoreReader(instrument, timing, options, chance).Read(bars[1..])
             : Repeat(words[1], ReadTone(instrument, options, endless ? timing.Loop : null), options, chance);

@@ -5,6 +5,8 @@ internal sealed class Curve(params double[] points)
 {
     public double Start => points[0];
 
+    public bool IsLevel => points.Length == 1;
+
     /// <summary>The value at a part of the way, from 0 to 1.</summary>
     public double At(double part)
     {

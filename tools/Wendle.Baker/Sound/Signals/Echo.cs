@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Wendle.Baker.Sound.Signals;
 
 /// <summary>The sound of a room: eight delays that feed one another, losing their highs as they go round.</summary>
@@ -41,30 +43,27 @@ internal static class Echo
     {
         const int Mask = 4095;
         var memory = new float[(Mask + 1) * Lines];
-        Span<int> delays = stackalloc int[Lines];
-        Span<float> kept = stackalloc float[Lines], heard = stackalloc float[Lines];
+        var delays = new int[Lines];
+        var kept = Vector256<float>.Zero;
         for (var line = 0; line < Lines; line++)
         {
             delays[line] = (int)(Delays[line] * Math.Clamp(seconds / 2, 0.4, 1.3)) | 1;
-            kept[line] = (float)Math.Exp(-Signal.Fall * Signal.Seconds(delays[line]) / seconds);
+            kept = kept.WithElement(line, (float)Math.Exp(-Signal.Fall * Signal.Seconds(delays[line]) / seconds));
         }
 
         float[] left = new float[source.Length], right = new float[source.Length];
+        var heard = Vector256<float>.Zero;
         for (var i = 0; i < source.Length; i++)
         {
-            var sum = 0f;
-            for (var line = 0; line < Lines; line++)
-            {
-                heard[line] += Brightness * (kept[line] * memory[((i - delays[line]) & Mask) * Lines + line] - heard[line]);
-                sum += heard[line];
-            }
+            heard += Brightness * (kept * Vector256.Create(memory, (i & Mask) * Lines) - heard);
             left[i] = heard[0] - heard[2] + heard[5] - heard[7];
             right[i] = heard[1] - heard[3] + heard[4] - heard[6];
 
             // Taking a share of the sum from each line mixes them all without adding energy.
-            var shared = source[i] - sum * 2 / Lines;
+            var shared = Vector256.Create(source[i] - Vector256.Sum(heard) * 2 / Lines);
+            var sent = Vector256.Shuffle(heard, Vector256.Create(3, 4, 5, 6, 7, 0, 1, 2)) + shared;
             for (var line = 0; line < Lines; line++)
-                memory[(i & Mask) * Lines + line] = heard[(line + 3) % Lines] + shared;
+                memory[((i + delays[line]) & Mask) * Lines + line] = sent[line];
         }
         return [left, right];
     }

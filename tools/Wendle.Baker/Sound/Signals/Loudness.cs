@@ -7,7 +7,7 @@ internal static class Loudness
     public const double Effect = -22, Speech = -23;
 
     /// <summary>The levels of things that go on, measured over their whole length.</summary>
-    public const double Score = -27, Music = -30, Background = -30;
+    public const double Score = -27, Loop = -31;
 
     private const double Moment = 0.2;
     private const double Ceiling = 0.8;
@@ -33,7 +33,7 @@ internal static class Loudness
 
     private static float[] Weigh(float[] samples)
     {
-        Filter bass = new(90, 0.5), treble = new(1200, 0.5);
+        Filter bass = new(120, 0.5), treble = new(1200, 0.5);
         var weighed = new float[samples.Length];
         for (var i = 0; i < samples.Length; i++)
             weighed[i] = bass.High(samples[i]) + treble.High(samples[i]) * 0.9f;

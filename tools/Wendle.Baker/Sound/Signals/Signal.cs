@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Wendle.Baker.Sound.Signals;
 
 /// <summary>What every instrument does to a run of samples.</summary>
@@ -10,6 +12,8 @@ internal static class Signal
 
     /// <summary>The natural logarithm of the 60 dB by which a sound has fallen when it is said to have died away.</summary>
     public const double Fall = 6.908;
+
+    private const int Lanes = 8;
 
     public static int Count(double seconds) => (int)Math.Round(seconds * Rate);
 
@@ -25,31 +29,26 @@ internal static class Signal
     /// <summary>A slow function of seconds as samples, with straight lines between the steps at which it is asked.</summary>
     public static float[] Trace(int count, Func<double, double> control)
     {
-        var trace = new float[count];
-        var from = (float)control(0);
-        for (var start = 0; start < count; start += Step)
-        {
-            var to = (float)control(Seconds(start + Step));
-            var slope = (to - from) / Step;
-            for (var i = Math.Min(Step, count - start) - 1; i >= 0; i--)
-                trace[start + i] = from + slope * i;
-            from = to;
-        }
-        return trace;
+        var trace = GC.AllocateUninitializedArray<float>(count);
+        Array.Fill(trace, 1);
+        return trace.Shape(control);
     }
 
     public static float[] Shape(this float[] samples, Func<double, double> envelope)
     {
-        var gains = Trace(samples.Length, envelope);
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= gains[i];
+        var from = (float)envelope(0);
+        for (var start = 0; start < samples.Length; start += Step)
+        {
+            var to = (float)envelope(Seconds(start + Step));
+            Ramp(samples.AsSpan(start, Math.Min(Step, samples.Length - start)), from, (to - from) / Step);
+            from = to;
+        }
         return samples;
     }
 
     public static float[] Scale(this float[] samples, double gain)
     {
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= (float)gain;
+        Ramp(samples, (float)gain, 0);
         return samples;
     }
 
@@ -57,10 +56,8 @@ internal static class Signal
     public static float[] Taper(this float[] samples, double inSeconds, double outSeconds)
     {
         int rise = Math.Min(Count(inSeconds), samples.Length), fall = Math.Min(Count(outSeconds), samples.Length);
-        for (var i = 0; i < rise; i++)
-            samples[i] *= MathF.Sin(MathF.PI / 2 * i / rise);
-        for (var i = 0; i < fall; i++)
-            samples[^(i + 1)] *= MathF.Sin(MathF.PI / 2 * i / fall);
+        Bow(samples.AsSpan(0, rise), 0, MathF.PI / 2 / rise);
+        Bow(samples.AsSpan(samples.Length - fall), MathF.PI / 2 * (fall - 1) / fall, -MathF.PI / 2 / fall);
         return samples;
     }
 
@@ -69,8 +66,8 @@ internal static class Signal
     {
         var target = samples.AsSpan(Math.Min(at, samples.Length));
         int count = Math.Min(other.Length, target.Length), i = 0;
-        for (; i + Vector<float>.Count <= count; i += Vector<float>.Count)
-            (new Vector<float>(target[i..]) + new Vector<float>(other[i..]) * (float)gain).CopyTo(target[i..]);
+        for (; i + Lanes <= count; i += Lanes)
+            (Vector256.Create<float>(target[i..]) + Vector256.Create(other[i..]) * (float)gain).CopyTo(target[i..]);
         for (; i < count; i++)
             target[i] += other[i] * (float)gain;
         return samples;
@@ -86,16 +83,20 @@ internal static class Signal
     /// <summary>The mean square of the strongest stretch of the given length.</summary>
     public static double GreatestPower(float[] samples, double seconds)
     {
-        var window = Count(seconds);
-        double sum = 0, greatest = 0;
-        for (var i = 0; i < samples.Length; i++)
+        var energies = new double[samples.Length / Step + 1];
+        for (var step = 1; step < energies.Length; step++)
         {
-            var leaving = i >= window ? samples[i - window] : 0;
-            sum += (double)samples[i] * samples[i] - (double)leaving * leaving;
-            if (sum > greatest)
-                greatest = sum;
+            var squares = Vector256<float>.Zero;
+            for (var i = (step - 1) * Step; i < step * Step; i += Lanes)
+                squares += Vector256.Create(samples, i) * Vector256.Create(samples, i);
+            energies[step] = energies[step - 1] + Vector256.Sum(squares);
         }
-        return greatest / window;
+
+        var window = Math.Max(Count(seconds) / Step, 1);
+        var greatest = 0.0;
+        for (var step = 0; step < energies.Length; step++)
+            greatest = Math.Max(greatest, energies[step] - energies[Math.Max(step - window, 0)]);
+        return greatest / (window * Step);
     }
 
     public static float Peak(ReadOnlySpan<float> samples)
@@ -107,5 +108,23 @@ internal static class Signal
                 peak = MathF.Abs(sample);
         }
         return peak;
+    }
+
+    private static void Ramp(Span<float> samples, float gain, float slope)
+    {
+        var i = 0;
+        for (; i + Lanes <= samples.Length; i += Lanes)
+            (Vector256.Create<float>(samples[i..]) * Vector256.CreateSequence(gain + slope * i, slope)).CopyTo(samples[i..]);
+        for (; i < samples.Length; i++)
+            samples[i] *= gain + slope * i;
+    }
+
+    private static void Bow(Span<float> samples, float angle, float turn)
+    {
+        var i = 0;
+        for (; i + Lanes <= samples.Length; i += Lanes)
+            (Vector256.Create<float>(samples[i..]) * Vector256.Sin(Vector256.CreateSequence(angle + turn * i, turn))).CopyTo(samples[i..]);
+        for (; i < samples.Length; i++)
+            samples[i] *= MathF.Sin(angle + turn * i);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
         {
             var (index, part) = Locate(t);
             var strength = double.Lerp(0.36, syllables[index].Strength, Opening(part));
-            return strength * Signal.Ease(t / 0.05) * Signal.Ease((length - t) / (0.6 * syllables[^1].Seconds));
+            return strength * Signal.Ease(t / 0.05) * Signal.Ease((length - t) / (0.45 * syllables[^1].Seconds));
         }).Taper(0, 0.005);
     }
 
@@ -34,7 +34,7 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
         {
             // The rate of change of a puff of air that swells slowly and is cut off softly, with breath while the folds are apart.
             var x = MathF.Min(sound[i] / Open, 1);
-            var puff = x * x * (1 - x) * (3 - 5 * x) + 0.25f * x * (2 - 3 * x) * (x < 1 ? 1 : 0);
+            var puff = x * x * (1 - x) * (3 - 5 * x) + 0.7f * x * (2 - 3 * x) * (x < 1 ? 1 : 0);
             sound[i] = puff + (float)(timbre.Breath * chance.Signed() * (0.3 + 4 * x * (1 - x)));
         }
         return sound;
@@ -51,7 +51,7 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
                 var open = Opening(part) * timbre.Openness;
                 first.Tune(double.Lerp(HumFirst, syllables[index].Vowel.First, open) * timbre.Throat, 3);
                 second.Tune(double.Lerp(HumSecond, syllables[index].Vowel.Second, open) * timbre.Throat, 4 + 4 * open);
-                lips.Tune(900 + 3200 * open);
+                lips.Tune(1200 + 4000 * open);
             }
             sound[i] = lips.Low(third.Low(second.Low(first.Low(sound[i]))));
         }
