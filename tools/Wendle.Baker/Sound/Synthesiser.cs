@@ -36,17 +36,24 @@ public static class Synthesiser
         var chance = new Chance(layer.Seed);
         var angle = (layer.Pan + 1) * Math.PI / 4;
         double[] sides = channels.Length == 1 ? [1] : [Math.Cos(angle), Math.Sin(angle)];
+        var played = new Dictionary<Tone, float[]>();
         foreach (var (at, decibels, tone) in layer.Strokes)
         {
-            var sound = layer.Instrument.Play(tone, chance);
-            if (tone.Shape is { } shape)
-                sound.Shape(seconds => shape.At(seconds / Signal.Seconds(sound.Length))).Taper(0.002, 0.004);
-            else if (layer.IsEndless)
-                sound.Taper(Overlap, Overlap);
-            sound.Normalise();
+            if (!layer.IsScored || !played.TryGetValue(tone, out var sound))
+                played[tone] = sound = Sound(layer, tone, chance);
             for (var side = 0; side < channels.Length; side++)
                 channels[side].Add(sound, Signal.Gain(decibels) * sides[side], Signal.Count(at));
         }
+    }
+
+    private static float[] Sound(Layer layer, Tone tone, Chance chance)
+    {
+        var sound = layer.Instrument.Play(tone, chance);
+        if (tone.Shape is { } shape)
+            sound.Shape(seconds => shape.At(seconds / Signal.Seconds(sound.Length))).Taper(0.002, 0.004);
+        else if (layer.IsEndless)
+            sound.Taper(Overlap, Overlap);
+        return sound.Normalise();
     }
 
     // Whatever still sounds at the end of a loop is heard over its beginning, as it would be if the players went round again.

@@ -30,7 +30,7 @@ internal static class LayerReader
             : Repeat(words[1], ReadTone(instrument, options, endless ? timing.Loop : null), options, chance);
         options.RefuseTheRest();
         var placed = strokes.ConvertAll(stroke => new Stroke(at + stroke.At, decibels + stroke.Decibels, stroke.Tone));
-        return new Layer(instrument, cue + line, pan, endless, placed);
+        return new Layer(instrument, cue + line, pan, endless, scored, placed);
     }
 
     private static Tone ReadTone(Instrument instrument, Options options, double? loop)

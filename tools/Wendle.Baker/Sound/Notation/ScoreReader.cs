@@ -7,7 +7,7 @@ namespace Wendle.Baker.Sound.Notation;
 /// <summary>Reads bars of numbered notation, and plays them a little unevenly, as a person would.</summary>
 internal sealed partial class ScoreReader(Instrument instrument, Timing timing, Options options, Chance chance)
 {
-    private const double RollSeconds = 0.035, TremoloSeconds = 0.085, Unevenness = 0.016;
+    private const double RollSeconds = 0.035, TremoloSeconds = 0.085, Unevenness = 0.016, AccentHardness = 0.07;
 
     private static ReadOnlySpan<int> MajorScale => [0, 2, 4, 5, 7, 9, 11];
 
@@ -16,6 +16,9 @@ internal sealed partial class ScoreReader(Instrument instrument, Timing timing, 
     private readonly double key = timing.Key * Math.Pow(2, options.Number("octave", -3, 3) ?? 0);
     private readonly double hardness = options.Number("hard", 0, 1) ?? 0.5;
     private readonly double ring = options.Number("for", 0.005, 30) ?? instrument.Seconds;
+
+    // One curve for each pitch makes the tones of like notes equal, so that they are synthesised once.
+    private readonly Dictionary<int, Curve> pitches = [];
 
     public List<Stroke> Read(IEnumerable<string> bars)
     {
@@ -52,19 +55,20 @@ internal sealed partial class ScoreReader(Instrument instrument, Timing timing, 
             var note = Note().Match(word);
             if (!note.Success)
                 throw new FormatException($"'{word}' is not a note");
-            var stroke = new Stroke(at, accent + chance.Signed(), ToTone(note, beats));
+            var stroke = new Stroke(at, accent + chance.Signed(), ToTone(note, beats, accent));
             foreach (var played in note.Groups["mark"].Value == "*" ? Tremolo(stroke, beats * beat) : [stroke])
                 yield return played;
             at += instrument.Rings ? RollSeconds : 0;
         }
     }
 
-    private Tone ToTone(Match note, double beats)
+    private Tone ToTone(Match note, double beats, double accent)
     {
         var semitones = Semitones(note.Groups["to"].Value);
-        return new Tone(new Curve(key * Signal.Interval(semitones)), instrument.Rings ? ring : beats * beat)
+        pitches.TryAdd(semitones, new Curve(key * Signal.Interval(semitones)));
+        return new Tone(pitches[semitones], instrument.Rings ? ring : beats * beat)
         {
-            Hardness = Math.Clamp(hardness + 0.06 * chance.Signed(), 0, 1),
+            Hardness = instrument.Rings && accent == 0 ? Math.Min(hardness + AccentHardness, 1) : hardness,
             Slide = note.Groups["from"].Success ? Semitones(note.Groups["from"].Value) - semitones : 0,
             Vibrato = note.Groups["mark"].Value == "~" ? 0.22 : 0,
         };

@@ -7,7 +7,7 @@ internal static class Loudness
     public const double Effect = -22, Speech = -23;
 
     /// <summary>The levels of things that go on, measured over their whole length.</summary>
-    public const double Score = -27, Loop = -31;
+    public const double Score = -29, Loop = -31;
 
     private const double Moment = 0.2;
     private const double Ceiling = 0.8;
