@@ -19,7 +19,8 @@ internal static class Listening
     public static double Pitch(this float[] samples, double least, double most)
     {
         int shortest = (int)(Recording.Rate / most), longest = (int)(Recording.Rate / least);
-        double Unlikeness(int lag) => Enumerable.Range(0, samples.Length - longest - 1).Sum(i => Math.Pow(samples[i] - samples[i + lag], 2));
+        double Unlikeness(int lag) =>
+            Enumerable.Range(0, samples.Length - longest - 1).Sum(i => Math.Pow(samples[i] - samples[i + lag], 2));
         var period = Enumerable.Range(shortest, longest - shortest).MinBy(Unlikeness);
         double before = Unlikeness(period - 1), at = Unlikeness(period), after = Unlikeness(period + 1);
         return Recording.Rate / (period + (before - after) / (2 * (before - 2 * at + after)));

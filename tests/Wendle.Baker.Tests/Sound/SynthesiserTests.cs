@@ -26,7 +26,8 @@ public class SynthesiserTests
         Assert.Equal((2, 12.0), (sound.Channels, sound.Seconds));
         foreach (var (at, hertz) in new[] { (4.1, 392), (5.7, 392), (6.15, 220), (6.65, 523.25) })
             Assert.InRange(Listening.Cents(sound.Between(at, at + 0.2).Pitch(hertz / 1.4, hertz * 1.4), hertz), -20, 20);
-        Assert.All([sound.Between(0, 3.99), sound.Between(7.3, 12), sound.Between(4, 7, channel: 1)], rest => Assert.True(rest.Decibels() < -90));
+        float[][] silences = [sound.Between(0, 3.99), sound.Between(7.3, 12), sound.Between(4, 7, channel: 1)];
+        Assert.All(silences, rest => Assert.True(rest.Decibels() < -90));
     }
 
     [Fact]

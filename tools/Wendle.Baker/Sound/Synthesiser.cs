@@ -1,3 +1,4 @@
+using Wendle.Baker.Sound.Instruments;
 using Wendle.Baker.Sound.Notation;
 using Wendle.Baker.Sound.Signals;
 

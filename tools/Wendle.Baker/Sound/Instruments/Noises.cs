@@ -23,7 +23,8 @@ internal static class Noises
 
     /// <summary>Many small fibres giving way: paper, leaves, straw.</summary>
     public static float[] Paper(Tone tone, Chance chance) =>
-        Crackle(tone, chance, usualRate: 160, grainSeconds: 0.003, floor: 0.22 * (1 - tone.Hardness)).Around(tone.PitchAt, tone.Focus ?? 0.7);
+        Crackle(tone, chance, usualRate: 160, grainSeconds: 0.003, floor: 0.22 * (1 - tone.Hardness))
+            .Around(tone.PitchAt, tone.Focus ?? 0.7);
 
     /// <summary>One thing dragged over another, which rings a little with the roughness.</summary>
     public static float[] Scrape(Tone tone, Chance chance)

@@ -63,7 +63,8 @@ internal static class Zither
     private static void Weigh(float[] weights, float period)
     {
         float x = 1 - (period - (int)period), y = 1 - x;
-        ReadOnlySpan<float> cubic = [0, 0, -x * y * y / 2, 1 + x * x * (1.5f * x - 2.5f), 1 + y * y * (1.5f * y - 2.5f), -x * x * y / 2, 0, 0];
+        ReadOnlySpan<float> cubic =
+            [0, 0, -x * y * y / 2, 1 + x * x * (1.5f * x - 2.5f), 1 + y * y * (1.5f * y - 2.5f), -x * x * y / 2, 0, 0];
         var dulling = MathF.Min(0.25f, period / 1600);
         for (var tap = 0; tap < Taps; tap++)
             weights[tap] = cubic[tap + 1] + dulling * (cubic[tap] + cubic[tap + 2] - 2 * cubic[tap + 1]);

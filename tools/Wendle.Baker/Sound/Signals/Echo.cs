@@ -12,7 +12,7 @@ internal static class Echo
     private static ReadOnlySpan<int> Delays => [1087, 1283, 1511, 1777, 2003, 2311, 2633, 2999];
     private static ReadOnlySpan<int> Diffusers => [139, 211, 367, 557];
 
-    /// <summary>Adds to the channels their reflections, which die away in the given seconds and are <paramref name="amount"/> as strong.</summary>
+    /// <summary>Adds reflections that die away in the given seconds and are <paramref name="amount"/> as strong.</summary>
     public static void Add(float[][] channels, double amount, double seconds)
     {
         var source = new float[channels[0].Length];
