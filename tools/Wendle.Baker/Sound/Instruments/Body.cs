@@ -45,7 +45,7 @@ internal sealed record Body((double Ratio, double Gain)[] Modes, double Damping,
                 Ring(sound, pitch * ratio + Beat * chance.Between(0.6, 1.4) * Math.Sqrt(ratio), strength * 0.35, seconds);
         }
 
-        var contact = new Tone(new Curve(Math.Min(pitch * (2 + 4 * tone.Hardness), 6000)), Math.Min(tone.Seconds / 2, 0.04));
+        var contact = new Tone(new Contour(Math.Min(pitch * (2 + 4 * tone.Hardness), 6000)), Math.Min(tone.Seconds / 2, 0.04));
         sound.Normalise().Add(Noises.Puff(contact, chance).Normalise(), Contact * (0.3 + tone.Hardness));
         return sound.Taper(0.0003 + 0.003 * Math.Pow(1 - tone.Hardness, 2), tone.Seconds / 8);
     }

@@ -5,16 +5,16 @@ namespace Wendle.Baker.Sound.Instruments;
 /// <summary>One thing asked of an instrument: a note, a blow, a rustle.</summary>
 /// <param name="Pitch">In hertz, over the tone's length.</param>
 /// <param name="Seconds">How long it is held, or how long it takes to die away.</param>
-internal sealed record Tone(Curve Pitch, double Seconds)
+internal sealed record Tone(Contour Pitch, double Seconds)
 {
     /// <summary>From 0, soft and dull, to 1, hard and bright.</summary>
     public double Hardness { get; init; } = 0.5;
 
     /// <summary>The strength of a noise over its length.</summary>
-    public Curve? Shape { get; init; }
+    public Contour? Shape { get; init; }
 
     /// <summary>Crackles, bubbles or slips a second, over its length.</summary>
-    public Curve? Rate { get; init; }
+    public Contour? Rate { get; init; }
 
     /// <summary>How narrow a noise is: 0.5 is a rush, 10 a whistle.</summary>
     public double? Focus { get; init; }

@@ -18,7 +18,7 @@ internal static class Zither
         var brief = tone with { Pitch = tone.Pitch.Times(0.9988), Seconds = tone.Seconds / 2.5 };
         sound.Add(Swing(pluck, brief, brief.Seconds).Taper(0, 0.02), 0.6);
 
-        var knock = Body.Box.Strike(new Tone(new Curve(190), 0.12) { Hardness = tone.Hardness }, chance).Normalise();
+        var knock = Body.Box.Strike(new Tone(new Contour(190), 0.12) { Hardness = tone.Hardness }, chance).Normalise();
         return sound.Normalise().Add(knock, 0.1).Taper(0, tone.Seconds / 2);
     }
 

@@ -8,7 +8,7 @@ internal static class LayerReader
 {
     public const double Longest = 300;
 
-    private static readonly Curve Swell = new(0, 1, 0.7, 0);
+    private static readonly Contour Swell = new(0, 1, 0.7, 0);
 
     public static Layer Read(string line, Timing timing, string cue)
     {
@@ -36,11 +36,11 @@ internal static class LayerReader
     private static Tone ReadTone(Instrument instrument, Options options, double? loop)
     {
         var seconds = loop + Synthesiser.Overlap ?? options.Number("for", 0.005, Longest) ?? instrument.Seconds;
-        return new Tone(new Curve(0), seconds)
+        return new Tone(new Contour(0), seconds)
         {
             Hardness = options.Number("hard", 0, 1) ?? 0.5,
-            Shape = options.Curve("shape", 0, 10) ?? (instrument.Rings || loop is not null ? null : Swell),
-            Rate = options.Curve("rate", 0.05, 5000),
+            Shape = options.Contour("shape", 0, 10) ?? (instrument.Rings || loop is not null ? null : Swell),
+            Rate = options.Contour("rate", 0.05, 5000),
             Focus = options.Number("focus", 0.2, 100),
             Vibrato = options.Number("vibrato", 0, 2) ?? 0,
             Slide = options.Number("slide", -12, 12) ?? 0,
@@ -52,7 +52,7 @@ internal static class LayerReader
     {
         var pitches = Array.ConvertAll(pitchList.Split(','), Values.Pitches);
         var times = (int?)options.Number("times", 1, 2000) ?? pitches.Length;
-        var every = options.Curve("every", 0, Longest) ?? new Curve(0.1);
+        var every = options.Contour("every", 0, Longest) ?? new Contour(0.1);
         var (fade, vary) = (options.Number("fade", -60, 60) ?? 0, options.Number("vary", 0, 1) ?? 0);
 
         var strokes = new List<Stroke>();

@@ -23,8 +23,8 @@ internal sealed class Options
     public double? Number(string name, double least, double most) =>
         unread.Remove(name, out var text) ? Values.Number(name, text, least, most) : null;
 
-    public Curve? Curve(string name, double least, double most) =>
-        unread.Remove(name, out var text) ? Values.Curve(name, text, least, most) : null;
+    public Contour? Contour(string name, double least, double most) =>
+        unread.Remove(name, out var text) ? Values.Contour(name, text, least, most) : null;
 
     public void RefuseTheRest()
     {

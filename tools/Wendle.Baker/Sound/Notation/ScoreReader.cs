@@ -18,7 +18,7 @@ internal sealed partial class ScoreReader(Instrument instrument, Timing timing, 
     private readonly double ring = options.Number("for", 0.005, 30) ?? instrument.Seconds;
 
     // One curve for each pitch makes the tones of like notes equal, so that they are synthesised once.
-    private readonly Dictionary<int, Curve> pitches = [];
+    private readonly Dictionary<int, Contour> pitches = [];
 
     public List<Stroke> Read(IEnumerable<string> bars)
     {
@@ -65,7 +65,7 @@ internal sealed partial class ScoreReader(Instrument instrument, Timing timing, 
     private Tone ToTone(Match note, double beats, double accent)
     {
         var semitones = Semitones(note.Groups["to"].Value);
-        pitches.TryAdd(semitones, new Curve(key * Signal.Interval(semitones)));
+        pitches.TryAdd(semitones, new Contour(key * Signal.Interval(semitones)));
         return new Tone(pitches[semitones], instrument.Rings ? ring : beats * beat)
         {
             Hardness = instrument.Rings && accent == 0 ? Math.Min(hardness + AccentHardness, 1) : hardness,

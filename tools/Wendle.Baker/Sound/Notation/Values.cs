@@ -14,10 +14,10 @@ internal static partial class Values
             ? number
             : throw new FormatException($"{name} must be a number from {least} to {most}, not '{text}'");
 
-    public static Curve Curve(string name, string text, double least, double most) =>
+    public static Contour Contour(string name, string text, double least, double most) =>
         new([.. text.Split('>').Select(point => Number(name, point, least, most))]);
 
-    public static Curve Pitches(string text) => new([.. text.Split('>').Select(Pitch)]);
+    public static Contour Pitches(string text) => new([.. text.Split('>').Select(Pitch)]);
 
     /// <summary>Hertz, written as a number or as a note such as <c>F#4</c>.</summary>
     public static double Pitch(string text)

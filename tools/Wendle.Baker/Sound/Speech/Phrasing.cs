@@ -40,7 +40,7 @@ internal static partial class Phrasing
         return syllables;
 
         Syllable Say(double length, double force, double[] contour, double height) =>
-            new(timbre.Pace * length, force, new Curve([.. contour.Select(step => (step + height) * timbre.Range)]), chance.Pick(Vowels));
+            new(timbre.Pace * length, force, new Contour([.. contour.Select(step => (step + height) * timbre.Range)]), chance.Pick(Vowels));
     }
 
     private static (double Lift, double Stretch, double Strength, double[] Ending) Manner(string stop) => stop switch

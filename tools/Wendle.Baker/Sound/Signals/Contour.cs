@@ -1,7 +1,7 @@
 namespace Wendle.Baker.Sound.Signals;
 
 /// <summary>A value that glides through evenly spaced points, written <c>400>900>300</c>.</summary>
-internal sealed class Curve(params double[] points)
+internal sealed class Contour(params double[] points)
 {
     public double Start => points[0];
 
@@ -15,5 +15,5 @@ internal sealed class Curve(params double[] points)
         return index == points.Length - 1 ? points[index] : double.Lerp(points[index], points[index + 1], Signal.Ease(place - index));
     }
 
-    public Curve Times(double factor) => new(Array.ConvertAll(points, point => point * factor));
+    public Contour Times(double factor) => new(Array.ConvertAll(points, point => point * factor));
 }

@@ -1,0 +1,8 @@
+namespace Wendle.Engine.Graph;
+
+/// <summary>Whether a scene replaces those that are loaded or joins them.</summary>
+public enum SceneLoadMode
+{
+    Single,
+    Additive,
+}

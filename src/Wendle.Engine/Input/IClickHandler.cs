@@ -1,0 +1,7 @@
+namespace Wendle.Engine.Input;
+
+/// <summary>A press and a release on the same node.</summary>
+public interface IClickHandler
+{
+    void OnClick(PointerEvent pointer);
+}

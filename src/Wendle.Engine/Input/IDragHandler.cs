@@ -1,0 +1,7 @@
+namespace Wendle.Engine.Input;
+
+/// <summary>Each movement of a drag.</summary>
+public interface IDragHandler
+{
+    void OnDrag(PointerEvent pointer);
+}

@@ -1,0 +1,7 @@
+namespace Wendle.Engine.Input;
+
+/// <summary>The pointer went down on the node.</summary>
+public interface IPressHandler
+{
+    void OnPress(PointerEvent pointer);
+}

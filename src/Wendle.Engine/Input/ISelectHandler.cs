@@ -1,0 +1,7 @@
+namespace Wendle.Engine.Input;
+
+/// <summary>The node got the keyboard.</summary>
+public interface ISelectHandler
+{
+    void OnSelect(InterfaceEvent data);
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Wendle.Engine.Rendering;
+
+/// <summary>Draws the cameras' views in software, and of each frame only what differs from the last.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly DrawCollector collector = new();
+    private readonly Damage damage = new();
+    private readonly Painter painter = new();
+    private List<DrawItem> shown = [];
+    private List<DrawItem> wanted = [];
+
+    internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>
+    /// Brings a canvas that still holds the last frame up to date, with the screen scaled into <paramref name="area"/>.
+    /// Returns the regions that were drawn: none when nothing changed.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Render(SKCanvas canvas, SKRectI area)
+    {
+        float scale = (float)area.Height / Screen.Height;
+        var screenToDevice = Matrix3x2.CreateScale((float)area.Width / Screen.Width, -scale) * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
+        wanted.Clear();
+        wanted.Add(new DrawItem(null, 0, default, Color.Black, area));
+        Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var camera in Cameras)
+        {
+            var viewport = SKRectI.Round(camera.PixelRect.Transformed(screenToDevice).ToSkia());
+            collector.Collect(camera, camera.WorldToScreenMatrix * screenToDevice, viewport, wanted);
+        }
+
+        damage.Compare(shown, wanted);
+        foreach (var region in damage.Regions)
+            painter.Paint(canvas, wanted, SKRectI.Intersect(region, area), scale);
+        (shown, wanted) = (wanted, shown);
+        return damage.Regions;
+    }
+
+    /// <summary>The canvas no longer holds the last frame: the next one is drawn whole.</summary>
+    public void Invalidate() => shown.Clear();
+
+    public void Dispose() => painter.Dispose();
+
+    internal Texture RenderToTexture(Camera camera, int width, int height)
+    {
+        float pixelsPerUnit = height / (2 * camera.Size);
+        var projection = Matrix3x2.CreateTranslation(-camera.Node.Position.XY())
+            * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit)
+            * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
+        var area = SKRectI.Create(width, height);
+        List<DrawItem> items = [];
+        collector.Collect(camera, projection, area, items);
+
+        using var surface = SKSurface.Create(Skia.Info(width, height));
+        painter.Paint(surface.Canvas, items, area, painter.ScreenScale);
+        return new Texture(surface.Snapshot());
+    }
+}
