@@ -15,7 +15,7 @@ public static class Synthesiser
     public static Recording Render(Recipe recipe)
     {
         var end = recipe.Layers.SelectMany(layer => layer.Strokes).Max(stroke => stroke.At + stroke.Tone.Seconds);
-        var count = Signal.Count(Math.Max(end + LongestRelease + recipe.Echo, recipe.Length ?? 0));
+        var count = Waveform.Count(Math.Max(end + LongestRelease + recipe.Echo, recipe.Length ?? 0));
         float[][] channels = recipe.IsStereo ? [new float[count], new float[count]] : [new float[count]];
         foreach (var layer in recipe.Layers)
             Play(layer, channels);
@@ -43,7 +43,7 @@ public static class Synthesiser
             if (!layer.IsScored || !played.TryGetValue(tone, out var sound))
                 played[tone] = sound = Sound(layer, tone, chance);
             for (var side = 0; side < channels.Length; side++)
-                channels[side].Add(sound, Signal.Gain(decibels) * sides[side], Signal.Count(at));
+                channels[side].Add(sound, Waveform.Gain(decibels) * sides[side], Waveform.Count(at));
         }
     }
 
@@ -51,7 +51,7 @@ public static class Synthesiser
     {
         var sound = layer.Instrument.Play(tone, chance);
         if (tone.Shape is { } shape)
-            sound.Shape(seconds => shape.At(seconds / Signal.Seconds(sound.Length))).Taper(0.002, 0.004);
+            sound.Shape(seconds => shape.At(seconds / Waveform.Seconds(sound.Length))).Taper(0.002, 0.004);
         else if (layer.IsEndless)
             sound.Taper(Overlap, Overlap);
         return sound.Normalise();
@@ -60,7 +60,7 @@ public static class Synthesiser
     // Whatever still sounds at the end of a loop is heard over its beginning, as it would be if the players went round again.
     private static float[][] Wrap(float[][] channels, double seconds) => Array.ConvertAll(channels, channel =>
     {
-        var loop = new float[Signal.Count(seconds)];
+        var loop = new float[Waveform.Count(seconds)];
         for (var start = 0; start < channel.Length; start += loop.Length)
             loop.Add(channel.AsSpan(start));
         return loop;
@@ -68,9 +68,9 @@ public static class Synthesiser
 
     private static float[][] Finish(float[][] channels, double? seconds)
     {
-        var floor = channels.Max(channel => Signal.Peak(channel)) * Signal.Gain(Inaudible);
+        var floor = channels.Max(channel => Waveform.Peak(channel)) * Waveform.Gain(Inaudible);
         var count = seconds is { } length
-            ? Signal.Count(length)
+            ? Waveform.Count(length)
             : channels.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) >= floor)) + 1;
         var fade = seconds is null ? 0.02 : Math.Min(seconds.Value / 5, 2);
         return Array.ConvertAll(channels, channel => channel[..count].Taper(0, fade).Taper(0.0003, fade));

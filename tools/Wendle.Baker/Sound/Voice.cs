@@ -18,16 +18,16 @@ public static class Voice
         var chance = new Chance(timbre + text);
         var clauses = Phrasing.Of(text, speaker, chance).ConvertAll(clause => new Throat(speaker, clause, chance).Murmur());
 
-        var murmur = new float[clauses.Sum(clause => clause.Length + Signal.Count(Pause)) + Signal.Count(RoomSeconds)];
+        var murmur = new float[clauses.Sum(clause => clause.Length + Waveform.Count(Pause)) + Waveform.Count(RoomSeconds)];
         var at = 0;
         foreach (var clause in clauses)
         {
             murmur.Add(clause, at: at);
-            at += clause.Length + Signal.Count(Pause);
+            at += clause.Length + Waveform.Count(Pause);
         }
         Echo.Add([murmur], RoomAmount, RoomSeconds);
 
-        var clip = new float[Signal.Count(seconds)];
+        var clip = new float[Waveform.Count(seconds)];
         var heard = murmur[..Math.Min(murmur.Length, clip.Length)].Taper(0, 0.1);
         return new Recording(1, clip.Add(Loudness.AtLoudest([heard], Loudness.Speech).Samples));
     }

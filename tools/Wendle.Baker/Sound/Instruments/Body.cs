@@ -52,10 +52,10 @@ internal sealed record Body((double Ratio, double Gain)[] Modes, double Damping,
 
     private static void Ring(float[] sound, double hertz, double gain, double seconds)
     {
-        var turn = Math.Tau * hertz / Signal.Rate;
-        var kept = Math.Exp(-Signal.Fall / (seconds * Signal.Rate));
+        var turn = Math.Tau * hertz / Waveform.Rate;
+        var kept = Math.Exp(-Waveform.Fall / (seconds * Waveform.Rate));
         double pull = 2 * kept * Math.Cos(turn), drag = kept * kept, now = 0, next = gain * Math.Sin(turn);
-        var count = Math.Min(sound.Length, Signal.Count(seconds * 1.4));
+        var count = Math.Min(sound.Length, Waveform.Count(seconds * 1.4));
         for (var i = 0; i < count; i++)
         {
             sound[i] += (float)now;

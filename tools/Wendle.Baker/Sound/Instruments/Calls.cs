@@ -10,7 +10,7 @@ internal static class Calls
     {
         var quaver = chance.Drift(70);
         double Trill(double t) => Math.Sin(Math.Tau * tone.RateAt(0, 0) * t);
-        var sound = Pipes.Phases(Signal.Trace(tone.Count, t => tone.PitchAt(t) * (1 + 0.012 * quaver(t) + 0.05 * Trill(t))), 0);
+        var sound = Pipes.Phases(Waveform.Trace(tone.Count, t => tone.PitchAt(t) * (1 + 0.012 * quaver(t) + 0.05 * Trill(t))), 0);
         for (var i = 0; i < sound.Length; i++)
             sound[i] = MathF.Sin(MathF.Tau * sound[i]) + 0.07f * MathF.Sin(2 * MathF.Tau * sound[i]);
         return sound.Shape(t => (1 + 0.7 * Trill(t)) * (1 + 0.25 * quaver(t)));
@@ -20,7 +20,7 @@ internal static class Calls
     public static float[] Cry(Tone tone, Chance chance)
     {
         var rasp = chance.Drift(260);
-        var buzz = Pipes.Phases(Signal.Trace(tone.Count, t => tone.PitchAt(t) * (1 + 0.14 * tone.Hardness * rasp(t))), 0);
+        var buzz = Pipes.Phases(Waveform.Trace(tone.Count, t => tone.PitchAt(t) * (1 + 0.14 * tone.Hardness * rasp(t))), 0);
         for (var i = 0; i < buzz.Length; i++)
             buzz[i] = MathF.Exp(9 * (MathF.Cos(MathF.Tau * buzz[i]) - 1));
         buzz.Shape(t => 1 + tone.Hardness * Math.Sin(Math.Tau * tone.RateAt(0, 65) * t));

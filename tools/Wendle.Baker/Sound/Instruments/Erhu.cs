@@ -11,17 +11,17 @@ internal static class Erhu
 
     public static float[] Play(Tone tone, Chance chance)
     {
-        var count = Signal.Count(tone.Seconds + Release / 2);
+        var count = Waveform.Count(tone.Seconds + Release / 2);
         var hand = chance.Drift(25);
-        var pitch = Signal.Trace(count, t => tone.PitchAt(t) * (1 + 0.002 * hand(t)));
+        var pitch = Waveform.Trace(count, t => tone.PitchAt(t) * (1 + 0.002 * hand(t)));
         var bowed = Pipes.Phases(pitch, 0);
         for (var i = 0; i < count; i++)
-            bowed[i] = Saw(bowed[i], pitch[i] / Signal.Rate) + (float)(0.25 * tone.Hardness * bowed[i] * chance.Signed());
+            bowed[i] = Saw(bowed[i], pitch[i] / Waveform.Rate) + (float)(0.25 * tone.Hardness * bowed[i] * chance.Signed());
 
         var sound = new float[count];
         foreach (var (hertz, sharpness, gain) in Resonances)
             sound.Add(bowed.ToArray().Around(_ => hertz, sharpness), gain);
-        return sound.Shape(t => Signal.Ease(t / 0.12) * Signal.Ease((Signal.Seconds(count) - t) / Release) * (1 + 0.07 * hand(t)));
+        return sound.Shape(t => Waveform.Ease(t / 0.12) * Waveform.Ease((Waveform.Seconds(count) - t) / Release) * (1 + 0.07 * hand(t)));
     }
 
     // The tooth's edge is rounded over a sample each way, or its harmonics would fold back as a whine.

@@ -10,7 +10,7 @@ internal static class Noises
 
     /// <summary>A rush that starts at once and dies away: a pat, a snip, a splash.</summary>
     public static float[] Puff(Tone tone, Chance chance) =>
-        Air(tone, chance).Shape(t => Math.Exp(-Signal.Fall * t / tone.Seconds)).Taper(0.0008, tone.Seconds / 8);
+        Air(tone, chance).Shape(t => Math.Exp(-Waveform.Fall * t / tone.Seconds)).Taper(0.0008, tone.Seconds / 8);
 
     /// <summary>Gusts, which rise in pitch as they rise in strength.</summary>
     public static float[] Wind(Tone tone, Chance chance)
@@ -47,8 +47,8 @@ internal static class Noises
     {
         var slips = new float[tone.Count];
         Func<double, double> grip = chance.Drift(14), force = chance.Drift(9);
-        for (var t = 0.0; Signal.Count(t) < slips.Length; t += (1 + 0.16 * grip(t) + 0.03 * chance.Signed()) / tone.RateAt(t, 60))
-            slips[Signal.Count(t)] = (float)(1 + 0.45 * force(t) + 0.2 * chance.Signed());
+        for (var t = 0.0; Waveform.Count(t) < slips.Length; t += (1 + 0.16 * grip(t) + 0.03 * chance.Signed()) / tone.RateAt(t, 60))
+            slips[Waveform.Count(t)] = (float)(1 + 0.45 * force(t) + 0.2 * chance.Signed());
         return Resonate(slips, tone, tone.Focus ?? 14);
     }
 
@@ -56,10 +56,10 @@ internal static class Noises
     private static float[] Crackle(Tone tone, Chance chance, double usualRate, double grainSeconds, double floor)
     {
         var noise = chance.Noise(tone.Count);
-        double kept = Math.Exp(-1 / (grainSeconds * Signal.Rate)), strength = 0, next = 0;
+        double kept = Math.Exp(-1 / (grainSeconds * Waveform.Rate)), strength = 0, next = 0;
         for (var i = 0; i < noise.Length; i++)
         {
-            if (i >= next * Signal.Rate)
+            if (i >= next * Waveform.Rate)
             {
                 strength += 0.1 + Math.Pow(chance.Next(), 3);
                 next += chance.Wait(tone.RateAt(next, usualRate));

@@ -11,18 +11,18 @@ internal static class Pipes
     public static float[] Flute(Tone tone, Chance chance)
     {
         const double Release = 0.14;
-        var count = Signal.Count(tone.Seconds + Release / 2);
+        var count = Waveform.Count(tone.Seconds + Release / 2);
         Func<double, double> wander = chance.Drift(4), flutter = chance.Drift(13);
         var blown = tone with { Vibrato = tone.Vibrato + 0.09 };
 
         // The player comes up to each note from just under it.
         double Pitch(double t) => blown.PitchAt(t) * (1 + 0.0015 * wander(t) - 0.014 * Math.Exp(-t / 0.04));
         double Breath(double t) =>
-            Signal.Ease(t / Math.Min(0.09, tone.Seconds / 2)) * Signal.Ease((Signal.Seconds(count) - t) / Release)
+            Waveform.Ease(t / Math.Min(0.09, tone.Seconds / 2)) * Waveform.Ease((Waveform.Seconds(count) - t) / Release)
             * (0.72 + 0.28 * Math.Sin(Math.PI * Math.Pow(Math.Min(t / tone.Seconds, 1), 0.7))) * (1 + 0.06 * flutter(t));
 
-        var openness = Signal.Trace(count, t => Breath(t) * (0.5 + tone.Hardness));
-        var cycle = Phases(Signal.Trace(count, Pitch), 0);
+        var openness = Waveform.Trace(count, t => Breath(t) * (0.5 + tone.Hardness));
+        var cycle = Phases(Waveform.Trace(count, Pitch), 0);
         var sound = new float[count];
         for (var i = 0; i < count; i++)
         {
@@ -40,28 +40,28 @@ internal static class Pipes
     public static float[] Reeds(Tone tone, Chance chance)
     {
         var swell = Math.Min(1, tone.Seconds / 2);
-        var count = Signal.Count(tone.Seconds + swell);
+        var count = Waveform.Count(tone.Seconds + swell);
         var reed = ReedWave(0.35 + 0.4 * tone.Hardness);
         var sound = new float[count];
 
         // A phase is a part of 2^32, so that it comes round by overflowing.
         uint first = 0, second = (uint)(chance.Next() * uint.MaxValue);
         var detune = chance.Between(1.002, 1.004);
-        for (var start = 0; start < count; start += Signal.Step)
+        for (var start = 0; start < count; start += Waveform.Step)
         {
-            var turn = tone.PitchAt(Signal.Seconds(start)) / Signal.Rate * uint.MaxValue;
+            var turn = tone.PitchAt(Waveform.Seconds(start)) / Waveform.Rate * uint.MaxValue;
             uint firstTurn = (uint)turn, secondTurn = (uint)(turn * detune);
-            foreach (ref var sample in sound.AsSpan(start, Math.Min(Signal.Step, count - start)))
+            foreach (ref var sample in sound.AsSpan(start, Math.Min(Waveform.Step, count - start)))
                 sample = reed[(first += firstTurn) >> (32 - WaveBits)] + 0.35f * reed[(second += secondTurn) >> (32 - WaveBits)];
         }
-        return sound.Shape(t => Signal.Ease(t / swell) * Signal.Ease((tone.Seconds + swell - t) / (1.4 * swell)));
+        return sound.Shape(t => Waveform.Ease(t / swell) * Waveform.Ease((tone.Seconds + swell - t) / (1.4 * swell)));
     }
 
     /// <summary>How far through its cycle, from 0 to 1, a wave of the given pitches is at each sample.</summary>
     public static float[] Phases(float[] hertz, double phase, double detune = 1)
     {
         var phases = new float[hertz.Length];
-        var step = detune / Signal.Rate;
+        var step = detune / Waveform.Rate;
         for (var i = 0; i < hertz.Length; i++)
         {
             phases[i] = (float)phase;

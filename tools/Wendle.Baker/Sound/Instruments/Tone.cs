@@ -25,7 +25,7 @@ internal sealed record Tone(Contour Pitch, double Seconds)
     /// <summary>The semitones away from which it slides into its pitch.</summary>
     public double Slide { get; init; }
 
-    public int Count => Signal.Count(Seconds);
+    public int Count => Waveform.Count(Seconds);
 
     public bool IsSteady => Slide == 0 && Vibrato == 0 && Pitch.IsLevel;
 
@@ -35,9 +35,9 @@ internal sealed record Tone(Contour Pitch, double Seconds)
         var pitch = Pitch.At(seconds / Seconds);
         if (Slide == 0 && Vibrato == 0)
             return pitch;
-        var slide = Slide * (1 - Signal.Ease((seconds - SlideStart) / SlideLength));
-        var vibrato = Vibrato * Signal.Ease((seconds - VibratoStart) / VibratoGrowth) * Math.Sin(Math.Tau * VibratoHertz * seconds);
-        return pitch * Signal.Interval(slide + vibrato);
+        var slide = Slide * (1 - Waveform.Ease((seconds - SlideStart) / SlideLength));
+        var vibrato = Vibrato * Waveform.Ease((seconds - VibratoStart) / VibratoGrowth) * Math.Sin(Math.Tau * VibratoHertz * seconds);
+        return pitch * Waveform.Interval(slide + vibrato);
     }
 
     public double RateAt(double seconds, double usual) => Rate?.At(seconds / Seconds) ?? usual;

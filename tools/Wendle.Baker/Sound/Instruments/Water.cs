@@ -14,7 +14,7 @@ internal static class Water
         {
             var size = Math.Pow(2, chance.Signed() + 0.4 * chance.Signed());
             var bubble = Bubble(tone.PitchAt(t) / size, 0.05 * size, chance.Between(0.2, 0.8));
-            bubbles.Add(bubble, Math.Sqrt(size) * (0.1 + Math.Pow(chance.Next(), 2)), Signal.Count(t));
+            bubbles.Add(bubble, Math.Sqrt(size) * (0.1 + Math.Pow(chance.Next(), 2)), Waveform.Count(t));
         }
         var spray = Noises.Paper(tone with { Pitch = tone.Pitch.Times(2.2), Rate = null, Hardness = 0.1 }, chance);
         return bubbles.Normalise().Add(spray.Normalise(), 0.6 * tone.Hardness);
@@ -22,9 +22,9 @@ internal static class Water
 
     private static float[] Bubble(double hertz, double seconds, double rise)
     {
-        var sound = Pipes.Phases(Signal.Trace(Signal.Count(seconds), t => hertz * (1 + rise * t / seconds)), 0);
+        var sound = Pipes.Phases(Waveform.Trace(Waveform.Count(seconds), t => hertz * (1 + rise * t / seconds)), 0);
         for (var i = 0; i < sound.Length; i++)
             sound[i] = MathF.Sin(MathF.Tau * sound[i]);
-        return sound.Shape(t => Math.Exp(-Signal.Fall * t / seconds)).Taper(0.001, seconds / 8);
+        return sound.Shape(t => Math.Exp(-Waveform.Fall * t / seconds)).Taper(0.001, seconds / 8);
     }
 }

@@ -23,7 +23,7 @@ internal static class Zither
     }
 
     private static float Period(Tone tone, int sample) =>
-        (float)Math.Clamp(Signal.Rate / tone.PitchAt(Signal.Seconds(sample)), ShortestPeriod, LongestPeriod);
+        (float)Math.Clamp(Waveform.Rate / tone.PitchAt(Waveform.Seconds(sample)), ShortestPeriod, LongestPeriod);
 
     // One period of the force on the bridge: a pulse as wide as the finger is far from the end, rounded as the finger is soft.
     private static float[] Pluck(float period, double hardness, Chance chance)
@@ -35,7 +35,7 @@ internal static class Zither
         var mean = pluck.Sum() / (int)period;
         for (var i = 0; i < (int)period; i++)
             pluck[i] -= mean;
-        return pluck.Below(900 * Math.Pow(9, hardness) + Signal.Rate / period);
+        return pluck.Below(900 * Math.Pow(9, hardness) + Waveform.Rate / period);
     }
 
     private static float[] Swing(float[] pluck, Tone tone, double fallSeconds)
@@ -43,7 +43,7 @@ internal static class Zither
         const int Lead = LongestPeriod + Taps;
         var count = tone.Count;
         var wave = new float[Lead + count + Stride].Add(pluck, at: Lead);
-        var kept = (float)Math.Exp(-Signal.Fall * Period(tone, 0) / Signal.Rate / fallSeconds);
+        var kept = (float)Math.Exp(-Waveform.Fall * Period(tone, 0) / Waveform.Rate / fallSeconds);
         var weights = new float[Taps];
         var period = 0f;
         for (var i = 0; i < count; i += Stride)

@@ -60,7 +60,7 @@ internal static class LayerReader
         for (var i = 0; i < times; i++)
         {
             var part = i / Math.Max(times - 1.0, 1);
-            var pitch = pitches[i % pitches.Length].Times(Signal.Interval(4 * vary * chance.Signed()));
+            var pitch = pitches[i % pitches.Length].Times(Waveform.Interval(4 * vary * chance.Signed()));
             strokes.Add(new Stroke(at, -fade * part - 9 * vary * chance.Next(), tone with { Pitch = pitch }));
             at += every.At(part) * (1 + 0.9 * vary * chance.Signed());
         }

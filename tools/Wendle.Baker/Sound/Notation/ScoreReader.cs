@@ -65,7 +65,7 @@ internal sealed partial class ScoreReader(Instrument instrument, Timing timing, 
     private Tone ToTone(Match note, double beats, double accent)
     {
         var semitones = Semitones(note.Groups["to"].Value);
-        pitches.TryAdd(semitones, new Contour(key * Signal.Interval(semitones)));
+        pitches.TryAdd(semitones, new Contour(key * Waveform.Interval(semitones)));
         return new Tone(pitches[semitones], instrument.Rings ? ring : beats * beat)
         {
             Hardness = instrument.Rings && accent == 0 ? Math.Min(hardness + AccentHardness, 1) : hardness,

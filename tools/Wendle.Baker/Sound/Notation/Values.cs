@@ -26,7 +26,7 @@ internal static partial class Values
             return Number("a pitch that is not a note", text, Lowest, Highest);
         var accidental = note.Groups[2].Value switch { "#" => 1, "b" => -1, _ => 0 };
         var fromMiddleC = "C D EF G A B".IndexOf(text[0]) + accidental + 12 * (text[^1] - '4');
-        return 440 * Signal.Interval(fromMiddleC - 9);
+        return 440 * Waveform.Interval(fromMiddleC - 9);
     }
 
     [GeneratedRegex("^([A-G])([#b]?)[1-8]$")]

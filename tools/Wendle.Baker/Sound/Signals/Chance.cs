@@ -38,7 +38,7 @@ internal sealed class Chance(string seed)
         {
             var place = seconds * rate;
             var index = (int)place;
-            return double.Lerp(points[index % points.Length], points[(index + 1) % points.Length], Signal.Ease(place - index));
+            return double.Lerp(points[index % points.Length], points[(index + 1) % points.Length], Waveform.Ease(place - index));
         };
     }
 }

@@ -12,7 +12,7 @@ internal sealed class Contour(params double[] points)
     {
         var place = Math.Clamp(part, 0, 1) * (points.Length - 1);
         var index = (int)place;
-        return index == points.Length - 1 ? points[index] : double.Lerp(points[index], points[index + 1], Signal.Ease(place - index));
+        return index == points.Length - 1 ? points[index] : double.Lerp(points[index], points[index + 1], Waveform.Ease(place - index));
     }
 
     public Contour Times(double factor) => new(Array.ConvertAll(points, point => point * factor));

@@ -48,7 +48,7 @@ internal static class Echo
         for (var line = 0; line < Lines; line++)
         {
             delays[line] = (int)(Delays[line] * Math.Clamp(seconds / 2, 0.4, 1.3)) | 1;
-            kept = kept.WithElement(line, (float)Math.Exp(-Signal.Fall * Signal.Seconds(delays[line]) / seconds));
+            kept = kept.WithElement(line, (float)Math.Exp(-Waveform.Fall * Waveform.Seconds(delays[line]) / seconds));
         }
 
         float[] left = new float[source.Length], right = new float[source.Length];

@@ -15,7 +15,7 @@ internal struct Filter
 
     public void Tune(double hertz, double sharpness = Flat)
     {
-        var g = Math.Tan(Math.PI * Math.Min(hertz / Signal.Rate, 0.45));
+        var g = Math.Tan(Math.PI * Math.Min(hertz / Waveform.Rate, 0.45));
         damping = 1 / sharpness;
         a1 = 1 / (1 + g * (g + damping));
         a2 = g * a1;

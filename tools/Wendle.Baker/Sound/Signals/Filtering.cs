@@ -25,9 +25,9 @@ internal static class Filtering
         Filter band = default, lid = default;
         for (var i = 0; i < samples.Length; i++)
         {
-            if (i % Signal.Step == 0)
+            if (i % Waveform.Step == 0)
             {
-                var middle = hertz(Signal.Seconds(i));
+                var middle = hertz(Waveform.Seconds(i));
                 band.Tune(middle, sharpness);
                 lid.Tune(middle * 2.5);
             }

@@ -14,13 +14,13 @@ internal static class Loudness
 
     public static Recording AtLoudest(float[][] channels, double level) => Level(channels, level, Moment);
 
-    public static Recording Overall(float[][] channels, double level) => Level(channels, level, Signal.Seconds(channels[0].Length));
+    public static Recording Overall(float[][] channels, double level) => Level(channels, level, Waveform.Seconds(channels[0].Length));
 
     // A sound too sharp to reach its level under the ceiling stays quieter: squashing it would dull the blow.
     private static Recording Level(float[][] channels, double level, double seconds)
     {
-        var power = channels.Average(channel => Signal.GreatestPower(Weigh(channel), seconds));
-        var gain = power > 0 ? (float)Math.Min(Signal.Gain(level) / Math.Sqrt(power), Ceiling / channels.Max(c => Signal.Peak(c))) : 0;
+        var power = channels.Average(channel => Waveform.GreatestPower(Weigh(channel), seconds));
+        var gain = power > 0 ? (float)Math.Min(Waveform.Gain(level) / Math.Sqrt(power), Ceiling / channels.Max(c => Waveform.Peak(c))) : 0;
         var samples = new float[channels.Length * channels[0].Length];
         for (var side = 0; side < channels.Length; side++)
         {

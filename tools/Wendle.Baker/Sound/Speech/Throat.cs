@@ -20,7 +20,7 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
         {
             var (index, part) = Locate(t);
             var strength = double.Lerp(0.36, syllables[index].Strength, Opening(part));
-            return strength * Signal.Ease(t / 0.05) * Signal.Ease((length - t) / (0.45 * syllables[^1].Seconds));
+            return strength * Waveform.Ease(t / 0.05) * Waveform.Ease((length - t) / (0.45 * syllables[^1].Seconds));
         }).Taper(0, 0.005);
     }
 
@@ -28,8 +28,8 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
     {
         const float Open = 0.68f;
         Func<double, double> waver = chance.Drift(11), jitter = chance.Drift(90);
-        double Pitch(double t) => timbre.Pitch * Signal.Interval(Melody(t) + timbre.Tremor * (waver(t) + 0.6 * jitter(t)));
-        var sound = Pipes.Phases(Signal.Trace(Signal.Count(length), Pitch), 0);
+        double Pitch(double t) => timbre.Pitch * Waveform.Interval(Melody(t) + timbre.Tremor * (waver(t) + 0.6 * jitter(t)));
+        var sound = Pipes.Phases(Waveform.Trace(Waveform.Count(length), Pitch), 0);
         for (var i = 0; i < sound.Length; i++)
         {
             // The rate of change of a puff of air that swells slowly and is cut off softly, with breath while the folds are apart.
@@ -45,9 +45,9 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
         Filter first = default, second = default, third = new(Third * timbre.Throat, 7), lips = default;
         for (var i = 0; i < sound.Length; i++)
         {
-            if (i % Signal.Step == 0)
+            if (i % Waveform.Step == 0)
             {
-                var (index, part) = Locate(Signal.Seconds(i));
+                var (index, part) = Locate(Waveform.Seconds(i));
                 var open = Opening(part) * timbre.Openness;
                 first.Tune(double.Lerp(HumFirst, syllables[index].Vowel.First, open) * timbre.Throat, 3);
                 second.Tune(double.Lerp(HumSecond, syllables[index].Vowel.Second, open) * timbre.Throat, 4 + 4 * open);
@@ -60,7 +60,7 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
 
     private static void Even(float[] sound)
     {
-        var reach = Signal.Count(0.025);
+        var reach = Waveform.Count(0.025);
         var energy = new double[sound.Length + 1];
         for (var i = 0; i < sound.Length; i++)
             energy[i + 1] = energy[i] + sound[i] * sound[i];
@@ -76,10 +76,10 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
     {
         var (index, part) = Locate(seconds);
         var own = syllables[index].Melody.At(part);
-        return index == 0 ? own : double.Lerp(syllables[index - 1].Melody.At(1), own, Signal.Ease(part / 0.35));
+        return index == 0 ? own : double.Lerp(syllables[index - 1].Melody.At(1), own, Waveform.Ease(part / 0.35));
     }
 
-    private static double Opening(double part) => Signal.Ease(part / 0.3) * Signal.Ease((1 - part) / 0.4);
+    private static double Opening(double part) => Waveform.Ease(part / 0.3) * Waveform.Ease((1 - part) / 0.4);
 
     private (int Index, double Part) Locate(double seconds)
     {

@@ -3,7 +3,7 @@ using System.Runtime.Intrinsics;
 namespace Wendle.Baker.Sound.Signals;
 
 /// <summary>What every instrument does to a run of samples.</summary>
-internal static class Signal
+internal static class Waveform
 {
     public const int Rate = Recording.Rate;
 
