@@ -23,6 +23,9 @@ internal sealed class FrameTime
 
     public float Scale { get; set; } = 1;
 
+    /// <summary>How far the clock is on its way to the next fixed step, from 0 to 1.</summary>
+    public float FixedStepFraction => (float)(unstepped / Clock.FixedStep);
+
     public void Advance(float realSeconds)
     {
         Frame++;
