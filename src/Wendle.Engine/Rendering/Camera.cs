@@ -23,6 +23,9 @@ public sealed class Camera : Component
     /// <summary>The mask of the <see cref="Layers"/> that it sees.</summary>
     public int LayerMask { get; set; } = Layers.Everything;
 
+    /// <summary>How far <see cref="RenderToTexture"/> spreads each point, in screen pixels. About 16 suits the background of a panel.</summary>
+    public float Blur { get; set; }
+
     /// <summary>The viewport in screen pixels.</summary>
     public Rect PixelRect => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
 

@@ -63,7 +63,10 @@ internal sealed class DrawCollector
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        var item = new DrawItem(drawable, drawable.Version, matrix, drawable.Color.WithAlpha(Math.Min(1, drawable.Color.A * state.Alpha)), area);
+        var (version, tint) = (drawable.Version, drawable.Color);
+        if (!drawable.MaterialView.IsEmpty)
+            (version, tint) = (HashCode.Combine(version, drawable.Look), tint * drawable.MaterialView.Tint);
+        var item = new DrawItem(drawable, version, matrix, tint.WithAlpha(Math.Min(1, tint.A * state.Alpha)), area);
         if (state.Mask is { } mask && mask != drawable)
             item = item with { Mask = mask, MaskVersion = mask.Version, MaskMatrix = MatrixOf(mask) };
         found.Add((state.Order + drawable.Order, MathF.Round(drawable.Node.Position.Z, 3), found.Count, item));

@@ -4,7 +4,7 @@ namespace Wendle.Engine.Rendering;
 /// A component that draws. The renderer notices by itself when it moves, fades or changes colour, and redraws only then;
 /// any other change of its looks must show in <see cref="Version"/>.
 /// </summary>
-public abstract class Drawable : Component
+public abstract partial class Drawable : Component
 {
     private int invalidations;
 
@@ -19,6 +19,9 @@ public abstract class Drawable : Component
 
     /// <summary>Differs whenever <see cref="Draw"/> would draw something else.</summary>
     protected internal virtual int Version => invalidations;
+
+    /// <summary>The bounds of something that covers any view.</summary>
+    private protected static Rect Everywhere => Rect.Around(Vector2.Zero, new Vector2(2000));
 
     /// <summary>Has the drawable redrawn.</summary>
     public void Invalidate() => invalidations++;

@@ -8,6 +8,8 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKPaint masking = new() { BlendMode = SKBlendMode.DstIn };
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    private readonly ShadingCache shading = new();
+    private Drawable? drawing;
 
     /// <summary>In device pixels, y down, and already clipped. Apply <see cref="Matrix"/> to draw on it directly.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -20,6 +22,9 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Device pixels to a screen pixel.</summary>
     public float ScreenScale { get; private set; } = 1;
+
+    /// <summary>The device pixels that the drawable may touch.</summary>
+    public SKRectI Area { get; private set; }
 
     public void Fill(Rect rect)
     {
@@ -40,21 +45,26 @@ public sealed partial class Painter : IDisposable
         if (isUpright && Vector2.DistanceSquared(device.Size, resting) < 1)
         {
             var corner = Vector2.Round(device.Min + new Vector2(0.01f));
-            Canvas.DrawImage(sprite.Texture.ScaledTo((int)resting.X, (int)resting.Y), corner.X, corner.Y, Skia.Exact, Tinted());
+            Canvas.DrawImage(Pixels(sprite.Texture, (int)resting.X, (int)resting.Y), corner.X, corner.Y, Skia.Exact, Tinted());
             return;
         }
 
         bool isEnlarged = new Vector2(Matrix.M11, Matrix.M12).Length() * into.Width > resting.X * 1.1f;
-        DrawImage(isEnlarged ? sprite.Texture.Image : sprite.Texture.ScaledTo((int)resting.X, (int)resting.Y), into, Rect.Unit);
+        if (isEnlarged)
+            DrawTexture(sprite.Texture, into, Rect.Unit);
+        else
+            DrawImage(Pixels(sprite.Texture, (int)resting.X, (int)resting.Y), into, Rect.Unit);
     }
 
     /// <summary>Stretches a part of a texture, given in fractions from its bottom left, over a rectangle.</summary>
-    public void DrawTexture(Texture texture, Rect into, Rect part) => DrawImage(texture.Image, into, part);
+    public void DrawTexture(Texture texture, Rect into, Rect part) => DrawImage(Pixels(texture, texture.Width, texture.Height), into, part);
 
     public void Dispose()
     {
         paint.Dispose();
         masking.Dispose();
+        meshPaint.Dispose();
+        shading.Dispose();
         ForgetTints();
     }
 
@@ -73,6 +83,19 @@ public sealed partial class Painter : IDisposable
         }
     }
 
+    internal void EndFrame()
+    {
+        drawing = null;
+        shading.EndFrame();
+    }
+
+    /// <summary>A texture at the given size, as the material of what is being drawn makes it look.</summary>
+    private SKImage Pixels(Texture texture, int width, int height)
+    {
+        var image = texture.ScaledTo(width, height);
+        return drawing is null or { Look.IsPlain: true } ? image : shading.Shade(drawing, image);
+    }
+
     private void Paint(in DrawItem item)
     {
         if (item.Drawable is null)
@@ -83,13 +106,13 @@ public sealed partial class Painter : IDisposable
 
         if (item.Mask is not null)
             Canvas.SaveLayer();
-        (Matrix, Tint) = (item.Matrix, item.Tint);
+        (drawing, Matrix, Tint, Area) = (item.Drawable, item.Matrix, item.Tint, item.Area);
         item.Drawable.Draw(this);
         if (item.Mask is null)
             return;
 
         Canvas.SaveLayer(masking);
-        (Matrix, Tint) = (item.MaskMatrix, Color.White);
+        (drawing, Matrix, Tint) = (item.Mask, item.MaskMatrix, Color.White);
         item.Mask.Draw(this);
     }
 

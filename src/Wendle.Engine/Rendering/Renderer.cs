@@ -33,6 +33,7 @@ public sealed class Renderer : IDisposable
         damage.Compare(shown, wanted);
         foreach (var region in damage.Regions)
             painter.Paint(canvas, wanted, SKRectI.Intersect(region, area), scale);
+        painter.EndFrame();
         (shown, wanted) = (wanted, shown);
         return damage.Regions;
     }
@@ -54,6 +55,15 @@ public sealed class Renderer : IDisposable
 
         using var surface = SKSurface.Create(Skia.Info(width, height));
         painter.Paint(surface.Canvas, items, area, painter.ScreenScale);
-        return new Texture(surface.Snapshot());
+        return new Texture(camera.Blur > 0 ? Blurred(surface, camera.Blur * height / Screen.Height) : surface.Snapshot());
+    }
+
+    private static SKImage Blurred(SKSurface surface, float sigma)
+    {
+        using var sharp = surface.Snapshot();
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, SKRect.Create(sharp.Width, sharp.Height));
+        using var paint = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(sharp, 0, 0, Skia.Exact, paint);
+        return surface.Snapshot();
     }
 }
