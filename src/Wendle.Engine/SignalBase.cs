@@ -1,7 +1,7 @@
 namespace Wendle.Engine;
 
 /// <summary>What the signals of any number of arguments share.</summary>
-public abstract class SignalBase<THandler>
+public abstract class SignalBase<THandler> : INotCopied
     where THandler : Delegate
 {
     public bool HasHandlers => Handlers is not null;

@@ -69,7 +69,8 @@ internal sealed class DrawCollector
         var item = new DrawItem(drawable, version, matrix, tint.WithAlpha(Math.Min(1, tint.A * state.Alpha)), area);
         if (state.Mask is { } mask && mask != drawable)
             item = item with { Mask = mask, MaskVersion = mask.Version, MaskMatrix = MatrixOf(mask) };
-        found.Add((state.Order + drawable.Order, MathF.Round(drawable.Node.Position.Z, 3), found.Count, item));
+        float depth = state.IgnoresDepth ? 0 : MathF.Round(drawable.Node.Position.Z, 3);
+        found.Add((state.Order + drawable.Order, depth, found.Count, item));
     }
 
     private Matrix3x2 MatrixOf(Drawable drawable) => drawable.Node.LocalToWorld.Flat() * worldToDevice;

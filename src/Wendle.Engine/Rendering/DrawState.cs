@@ -9,6 +9,9 @@ public struct DrawState()
     /// <summary>Added to each drawable's own order.</summary>
     public int Order { get; set; }
 
+    /// <summary>Equal orders are drawn in hierarchy order, whatever their z.</summary>
+    public bool IgnoresDepth { get; set; }
+
     /// <summary>The part of the world, in units, outside which nothing is drawn.</summary>
     public Rect? Clip { get; private set; }
 

@@ -1,0 +1,7 @@
+namespace Wendle.Framework.Core;
+
+/// <summary>The commands of <see cref="EventMgr"/>.</summary>
+public enum EventCMD
+{
+    TriggerEvent,
+}

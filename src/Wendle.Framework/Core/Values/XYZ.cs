@@ -1,0 +1,9 @@
+namespace Wendle.Framework.Core;
+
+/// <summary>An axis.</summary>
+public enum XYZ
+{
+    X,
+    Y,
+    Z,
+}
