@@ -6,13 +6,13 @@ namespace Wendle.Engine.Rendering;
 internal sealed class DrawCollector
 {
     private readonly List<(int Order, float Z, int Index, DrawItem Item)> found = [];
-    private Camera camera = null!;
+    private int layerMask;
     private Matrix3x2 worldToDevice;
     private SKRectI viewport;
 
-    public void Collect(Camera from, Matrix3x2 projection, SKRectI area, List<DrawItem> items)
+    public void Collect(Camera camera, Matrix3x2 projection, SKRectI area, List<DrawItem> items)
     {
-        (camera, worldToDevice, viewport) = (from, projection, area);
+        (layerMask, worldToDevice, viewport) = (camera.LayerMask, projection, area);
         var scenes = Scenes.All;
         for (int i = 0; i < scenes.Count; i++)
         {
@@ -20,9 +20,22 @@ internal sealed class DrawCollector
                 Visit(root, new DrawState());
         }
 
-        found.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.Index - b.Index);
         if (camera.Background is { } background)
             items.Add(new DrawItem(null, 0, default, background, viewport));
+        HandOver(items);
+    }
+
+    /// <summary>Lists one tree as it would look with nothing above it.</summary>
+    public void Collect(Node tree, Matrix3x2 projection, SKRectI area, List<DrawItem> items)
+    {
+        (layerMask, worldToDevice, viewport) = (Layers.Everything, projection, area);
+        Visit(tree, new DrawState());
+        HandOver(items);
+    }
+
+    private void HandOver(List<DrawItem> items)
+    {
+        found.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.Index - b.Index);
         foreach (var entry in found)
             items.Add(entry.Item);
         found.Clear();
@@ -42,7 +55,7 @@ internal sealed class DrawCollector
 
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Drawable { IsRunning: true, Color.A: > 0 } drawable && camera.Sees(node))
+            if (components[i] is Drawable { IsRunning: true, Color.A: > 0 } drawable && (layerMask & Layers.MaskOf(node.Layer)) != 0)
                 Add(drawable, state);
         }
 

@@ -20,6 +20,9 @@ public abstract partial class Drawable : Component
     /// <summary>Differs whenever <see cref="Draw"/> would draw something else.</summary>
     protected internal virtual int Version => invalidations;
 
+    /// <summary>The sprite that <see cref="Draw"/> would use, so that it can be decoded before it is needed.</summary>
+    protected internal virtual Sprite? Picture => null;
+
     /// <summary>The bounds of something that covers any view.</summary>
     private protected static Rect Everywhere => Rect.Around(Vector2.Zero, new Vector2(2000));
 

@@ -26,6 +26,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>The device pixels that the drawable may touch.</summary>
     public SKRectI Area { get; private set; }
 
+    internal PictureCache Pictures { get; } = new();
+
     public void Fill(Rect rect)
     {
         paint.Color = Tint.ToSkia();
@@ -39,25 +41,23 @@ public sealed partial class Painter : IDisposable
     /// <summary>A sprite that is upright and at its own size is copied on whole pixels, which is ten times faster than scaling it.</summary>
     public void DrawSprite(Sprite sprite, Rect into)
     {
-        var resting = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * ScreenScale));
+        var size = sprite.PixelsNeeded(into, Matrix, ScreenScale);
+        var image = Pixels(sprite.Texture, size);
         var device = into.Transformed(Matrix);
         bool isUpright = Matrix is { M11: > 0, M22: < 0 } && MathF.Abs(Matrix.M12) + MathF.Abs(Matrix.M21) < Matrix.M11 * 1e-4f;
-        if (isUpright && Vector2.DistanceSquared(device.Size, resting) < 1)
+        if (isUpright && Vector2.DistanceSquared(device.Size, new Vector2(size.Width, size.Height)) < 1)
         {
             var corner = Vector2.Round(device.Min + new Vector2(0.01f));
-            Canvas.DrawImage(Pixels(sprite.Texture, (int)resting.X, (int)resting.Y), corner.X, corner.Y, Skia.Exact, Tinted());
-            return;
+            Canvas.DrawImage(image, corner.X, corner.Y, Skia.Exact, Tinted());
         }
-
-        bool isEnlarged = new Vector2(Matrix.M11, Matrix.M12).Length() * into.Width > resting.X * 1.1f;
-        if (isEnlarged)
-            DrawTexture(sprite.Texture, into, Rect.Unit);
         else
-            DrawImage(Pixels(sprite.Texture, (int)resting.X, (int)resting.Y), into, Rect.Unit);
+        {
+            DrawImage(image, into, Rect.Unit);
+        }
     }
 
     /// <summary>Stretches a part of a texture, given in fractions from its bottom left, over a rectangle.</summary>
-    public void DrawTexture(Texture texture, Rect into, Rect part) => DrawImage(Pixels(texture, texture.Width, texture.Height), into, part);
+    public void DrawTexture(Texture texture, Rect into, Rect part) => DrawImage(Pixels(texture, texture.Size), into, part);
 
     public void Dispose()
     {
@@ -65,6 +65,7 @@ public sealed partial class Painter : IDisposable
         masking.Dispose();
         meshPaint.Dispose();
         shading.Dispose();
+        Pictures.Dispose();
         ForgetTints();
     }
 
@@ -90,9 +91,10 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>A texture at the given size, as the material of what is being drawn makes it look.</summary>
-    private SKImage Pixels(Texture texture, int width, int height)
+    private SKImage Pixels(Texture texture, SKSizeI size)
     {
-        var image = texture.ScaledTo(width, height);
+        Pictures.NoteSeen(texture);
+        var image = texture.ScaledTo(size);
         return drawing is null or { Look.IsPlain: true } ? image : shading.Shade(drawing, image);
     }
 

@@ -11,6 +11,13 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> shown = [];
     private List<DrawItem> wanted = [];
 
+    /// <summary>Whether pictures that are near to being seen are decoded in the background. Worth it only when someone is watching.</summary>
+    public bool DecodesAhead
+    {
+        get => painter.Pictures.DecodesAhead;
+        set => painter.Pictures.DecodesAhead = value;
+    }
+
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>
@@ -31,9 +38,12 @@ public sealed class Renderer : IDisposable
         }
 
         damage.Compare(shown, wanted);
+        if (damage.Regions.Count > 0)
+            painter.Pictures.PrepareFor(wanted, scale);
         foreach (var region in damage.Regions)
             painter.Paint(canvas, wanted, SKRectI.Intersect(region, area), scale);
         painter.EndFrame();
+        painter.Pictures.Tend(wanted, scale);
         (shown, wanted) = (wanted, shown);
         return damage.Regions;
     }
@@ -56,6 +66,22 @@ public sealed class Renderer : IDisposable
         using var surface = SKSurface.Create(Skia.Info(width, height));
         painter.Paint(surface.Canvas, items, area, painter.ScreenScale);
         return new Texture(camera.Blur > 0 ? Blurred(surface, camera.Blur * height / Screen.Height) : surface.Snapshot());
+    }
+
+    /// <summary>Draws a node's tree alone, as far as it lies in a rectangle of another's space, whose units are screen pixels.</summary>
+    internal Texture Capture(Node tree, Node space, Rect part)
+    {
+        var area = SKRectI.Create(Math.Max(1, (int)(part.Width * painter.ScreenScale)), Math.Max(1, (int)(part.Height * painter.ScreenScale)));
+        Matrix3x2.Invert(space.LocalToWorld.Flat(), out var toSpace);
+        var projection = toSpace
+            * Matrix3x2.CreateTranslation(-part.X, -part.Top)
+            * Matrix3x2.CreateScale(area.Width / part.Width, -area.Height / part.Height);
+        List<DrawItem> items = [];
+        collector.Collect(tree, projection, area, items);
+
+        using var surface = SKSurface.Create(Skia.Info(area.Width, area.Height));
+        painter.Paint(surface.Canvas, items, area, painter.ScreenScale);
+        return new Texture(surface.Snapshot());
     }
 
     private static SKImage Blurred(SKSurface surface, float sigma)

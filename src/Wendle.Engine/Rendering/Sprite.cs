@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wendle.Engine.Rendering;
 
 /// <summary>A named picture with a size in screen pixels, which its texture may exceed for the sake of detail.</summary>
@@ -22,4 +24,16 @@ public sealed class Sprite(string name, Texture texture, Vector2 size)
 
     /// <summary>In pixels about the pivot.</summary>
     public Rect Rect => new(-size * Pivot, size);
+
+    /// <summary>Its size in device pixels while it is neither scaled nor zoomed into.</summary>
+    internal SKSizeI RestingPixels(float screenScale) =>
+        new(Math.Max(1, (int)MathF.Round(size.X * screenScale)), Math.Max(1, (int)MathF.Round(size.Y * screenScale)));
+
+    /// <summary>The size of its texture to draw from: the resting one, or the full one when it is clearly enlarged.</summary>
+    internal SKSizeI PixelsNeeded(Rect into, in Matrix3x2 toDevice, float screenScale)
+    {
+        const float Enlarged = 1.1f;
+        var resting = RestingPixels(screenScale);
+        return new Vector2(toDevice.M11, toDevice.M12).Length() * into.Width > (resting.Width * Enlarged) + 1 ? texture.Size : resting;
+    }
 }

@@ -17,6 +17,8 @@ public sealed class SpriteRenderer : Drawable
 
     protected internal override int Version => HashCode.Combine(base.Version, sprite?.Texture.Version);
 
+    protected internal override Sprite? Picture => sprite;
+
     private Rect Unflipped => sprite?.Rect.Scaled(1 / Screen.PixelsPerUnit) ?? default;
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1);

@@ -2,10 +2,16 @@ using SkiaSharp;
 
 namespace Wendle.Engine.Rendering;
 
-/// <summary>A picture's pixels. One that comes from a file stays encoded until it is first drawn.</summary>
+/// <summary>
+/// A picture's pixels. One that comes from a file stays encoded until it is needed, and is dropped again when it has long been
+/// out of sight: use <see cref="Image"/> at once and do not keep it.
+/// </summary>
 public class Texture : IDisposable
 {
-    private readonly byte[]? encoded;
+    /// <summary>Other threads may add pixels, but only the main thread takes any away.</summary>
+    private readonly Lock gate = new();
+
+    private byte[]? encoded;
     private SKImage? image;
     private SKImage? scaled;
 
@@ -23,7 +29,15 @@ public class Texture : IDisposable
     public int Version { get; private set; }
 
     /// <summary>The pixels at full size.</summary>
-    public SKImage Image => image ??= Decode();
+    public SKImage Image => ScaledTo(Size);
+
+    /// <summary>The memory that its decoded pixels take now.</summary>
+    public long DecodedBytes => (image?.Info.BytesSize64 ?? 0) + (scaled?.Info.BytesSize64 ?? 0);
+
+    internal SKSizeI Size => new(Width, Height);
+
+    /// <summary>Its pixels can be dropped and decoded again.</summary>
+    internal bool IsEncoded => encoded is not null;
 
     public static Texture Solid(Color color, int width = 1, int height = 1)
     {
@@ -35,8 +49,11 @@ public class Texture : IDisposable
     /// <summary>Takes over new pixels.</summary>
     public void Replace(SKImage pixels)
     {
-        ReleasePixels();
-        (image, Width, Height) = (pixels, pixels.Width, pixels.Height);
+        lock (gate)
+        {
+            ReleasePixels();
+            (encoded, image, Width, Height) = (null, pixels, pixels.Width, pixels.Height);
+        }
         Version++;
     }
 
@@ -46,21 +63,61 @@ public class Texture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>The pixels at another size. The last size asked for is kept: scaling is what drawing costs.</summary>
-    internal SKImage ScaledTo(int width, int height)
-    {
-        if (width == Width && height == Height)
-            return Image;
-        if (scaled is not null && scaled.Width == width && scaled.Height == height)
-            return scaled;
+    internal bool IsReadyAt(SKSizeI size) => size == Size ? image is not null : HasSize(scaled, size);
 
+    /// <summary>The pixels at a size. The last size asked for is kept: scaling is what drawing costs.</summary>
+    internal SKImage ScaledTo(SKSizeI size)
+    {
+        lock (gate)
+        {
+            if (size == Size)
+                return image ??= Decode();
+            if (!HasSize(scaled, size))
+                Release(ref scaled);
+            return scaled ??= Scale(size);
+        }
+    }
+
+    /// <summary>Gets the pixels at a size ready, from any thread.</summary>
+    internal void Prepare(SKSizeI size)
+    {
+        lock (gate)
+        {
+            if (size == Size || scaled is null)
+                ScaledTo(size);
+        }
+    }
+
+    /// <summary>Drops the pixels at every size but one. Only for a texture that <see cref="IsEncoded"/>.</summary>
+    internal void KeepOnly(SKSizeI size)
+    {
+        if ((image is null || size == Size) && (scaled is null || HasSize(scaled, size)))
+            return;
+        lock (gate)
+        {
+            if (size != Size)
+                Release(ref image);
+            if (!HasSize(scaled, size))
+                Release(ref scaled);
+        }
+    }
+
+    private static bool HasSize(SKImage? pixels, SKSizeI size) => pixels is not null && pixels.Width == size.Width && pixels.Height == size.Height;
+
+    private static void Release(ref SKImage? pixels)
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    private SKImage Scale(SKSizeI size)
+    {
         using var decoded = image is null ? Decode() : null;
-        var source = decoded ?? Image;
-        using var surface = SKSurface.Create(Skia.Info(width, height).WithAlphaType(source.AlphaType));
+        var source = decoded ?? image!;
+        using var surface = SKSurface.Create(Skia.Info(size.Width, size.Height).WithAlphaType(source.AlphaType));
         using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawImage(source, SKRect.Create(width, height), Skia.Shrinking, copying);
-        scaled?.Dispose();
-        return scaled = surface.Snapshot();
+        surface.Canvas.DrawImage(source, SKRect.Create(size), Skia.Shrinking, copying);
+        return surface.Snapshot();
     }
 
     private SKImage Decode()
@@ -73,8 +130,10 @@ public class Texture : IDisposable
 
     private void ReleasePixels()
     {
-        image?.Dispose();
-        scaled?.Dispose();
-        (image, scaled) = (null, null);
+        lock (gate)
+        {
+            Release(ref image);
+            Release(ref scaled);
+        }
     }
 }

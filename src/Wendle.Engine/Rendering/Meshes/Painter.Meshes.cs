@@ -11,7 +11,7 @@ public sealed partial class Painter
     {
         if (triangles.Length < 3)
             return;
-        var image = texture is null ? null : Pixels(texture, texture.Width, texture.Height);
+        var image = texture is null ? null : Pixels(texture, texture.Size);
         var size = image is null ? Vector2.Zero : new Vector2(image.Width, image.Height);
         var (positions, texels, colors) = (new SKPoint[triangles.Length], new SKPoint[triangles.Length], new SKColor[triangles.Length]);
         for (int i = 0; i < triangles.Length; i++)
