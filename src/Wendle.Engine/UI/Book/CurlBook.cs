@@ -35,6 +35,9 @@ public sealed class CurlBook : Component
         return papers[^1];
     }
 
+    /// <summary>Adds a paper whose pages are sprites, each stretched over its half of the book.</summary>
+    public Paper AddPaper(Sprite? front, Sprite? back) => AddPaper(AddPage(front, isFront: true), AddPage(back, isFront: false));
+
     /// <summary>Turns one paper. Does nothing, and returns false, while another turns or when there is none left that way.</summary>
     public bool Flip(bool isForward, float seconds)
     {
@@ -45,6 +48,16 @@ public sealed class CurlBook : Component
         var paper = turning = Lift(index, isForward);
         Tween.Progress(this, seconds, progress => paper.Progress = progress).Eased(Ease.InOutSine).Then(() => Land(isForward ? index + 1 : index));
         return true;
+    }
+
+    private RectNode? AddPage(Sprite? sprite, bool isFront)
+    {
+        if (sprite is null)
+            return null;
+        var page = Node.AddRect(sprite.Name).Stretch();
+        (page.AnchorMin, page.AnchorMax) = (new Vector2(isFront ? 0.5f : 0, 0), new Vector2(isFront ? 1 : 0.5f, 1));
+        page.Add(new Image { Sprite = sprite });
+        return page;
     }
 
     private TurningPaper Lift(int index, bool isForward)

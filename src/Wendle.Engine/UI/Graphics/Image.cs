@@ -31,6 +31,8 @@ public class Image : Graphic, IPreferredSize
 
     public float PreferredHeight => ShownSprite?.Size.Y ?? 0;
 
+    protected internal override Sprite? Picture => ShownSprite;
+
     protected override Rect? DirectBounds => ShownSprite is null || StretchedSprite.Suits(ShownSprite, Frame.Size) ? FilledPart : null;
 
     /// <summary>Where the whole sprite goes.</summary>

@@ -55,7 +55,7 @@ internal sealed class StretchedSprite : INotCopied
 
         // Without a pixel to stretch, the borders would be stretched too.
         (middle.Right, middle.Bottom) = (Math.Max(middle.Right, middle.Left + 1), Math.Max(middle.Bottom, middle.Top + 1));
-        surface.Canvas.DrawImageNinePatch(source.Texture.ScaledTo(resting.Width, resting.Height), middle, whole, SKFilterMode.Linear, null);
+        surface.Canvas.DrawImageNinePatch(source.Texture.ScaledTo(resting), middle, whole, SKFilterMode.Linear, null);
         return surface.Snapshot();
     }
 }
