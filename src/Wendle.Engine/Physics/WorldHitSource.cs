@@ -6,7 +6,8 @@ public sealed class WorldHitSource : Component, IHitSource
     [NotCopied]
     private readonly List<Collider2D> found = [];
 
-    public int LayerMask { get; set; } = Layers.Everything;
+    /// <summary>A collider on the interface only shapes a graphic, which its canvas answers for.</summary>
+    public int LayerMask { get; set; } = ~Layers.MaskOf(Layers.UI);
 
     public int HitPriority => int.MinValue;
 

@@ -1,0 +1,4 @@
+namespace Wendle.Framework.UI;
+
+/// <summary>A row of a <see cref="LoopScrollView"/>.</summary>
+public interface IData;
