@@ -1,3 +1,5 @@
+using Wendle.Engine.Audio;
+
 namespace Wendle.Engine.Assets;
 
 /// <summary>The kinds of asset that a bundle can hold. To add one, add a line that says how it is made from its bytes.</summary>
@@ -7,6 +9,8 @@ internal static class AssetKinds
     [
         Of((_, name, bytes) => new DataAsset(name, bytes)),
         Of((_, _, bytes) => BundleManifest.FromBytes(bytes)),
+        Of((_, name, bytes) => SoundClip.FromBytes(name, bytes)),
+        Of((_, _, bytes) => MixerAsset.FromBytes(bytes)),
     ];
 
     public delegate T Reader<out T>(Bundle bundle, string name, byte[] bytes);
