@@ -8,8 +8,10 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKPaint masking = new() { BlendMode = SKBlendMode.DstIn };
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
-    private readonly ShadingCache shading = new();
+    private readonly DrawableCache<ShadedCopy> shading = new();
+    private readonly DrawableCache<Stamp> stamps = new();
     private Drawable? drawing;
+    private bool isMasking;
 
     /// <summary>In device pixels, y down, and already clipped. Apply <see cref="Matrix"/> to draw on it directly.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -28,6 +30,10 @@ public sealed partial class Painter : IDisposable
 
     internal PictureCache Pictures { get; } = new();
 
+    internal Exposure Exposure { get; } = new();
+
+    private SKColor Hue => Tint.WithAlpha(1).ToSkia();
+
     public void Fill(Rect rect)
     {
         paint.Color = Tint.ToSkia();
@@ -43,17 +49,13 @@ public sealed partial class Painter : IDisposable
     {
         var size = sprite.PixelsNeeded(into, Matrix, ScreenScale);
         var image = Pixels(sprite.Texture, size);
-        var device = into.Transformed(Matrix);
-        bool isUpright = Matrix is { M11: > 0, M22: < 0 } && MathF.Abs(Matrix.M12) + MathF.Abs(Matrix.M21) < Matrix.M11 * 1e-4f;
-        if (isUpright && Vector2.DistanceSquared(device.Size, new Vector2(size.Width, size.Height)) < 1)
+        if ((Hue == SKColors.White && IsOnWholePixels(image, into)) || StampOf(image, into) is not { } stamp)
         {
-            var corner = Vector2.Round(device.Min + new Vector2(0.01f));
-            Canvas.DrawImage(image, corner.X, corner.Y, Skia.Exact, Tinted());
+            Place(image, into);
+            return;
         }
-        else
-        {
-            DrawImage(image, into, Rect.Unit);
-        }
+        (paint.Color, paint.ColorFilter) = (SKColors.White.WithAlpha(Color.ToByte(Tint.A)), null);
+        Canvas.DrawImage(stamp, Area.Left, Area.Top, Skia.Exact, paint);
     }
 
     /// <summary>Stretches a part of a texture, given in fractions from its bottom left, over a rectangle.</summary>
@@ -65,6 +67,8 @@ public sealed partial class Painter : IDisposable
         masking.Dispose();
         meshPaint.Dispose();
         shading.Dispose();
+        stamps.Dispose();
+        Exposure.Dispose();
         Pictures.Dispose();
         ForgetTints();
     }
@@ -88,6 +92,7 @@ public sealed partial class Painter : IDisposable
     {
         drawing = null;
         shading.EndFrame();
+        stamps.EndFrame();
     }
 
     /// <summary>A texture at the given size, as the material of what is being drawn makes it look.</summary>
@@ -95,7 +100,7 @@ public sealed partial class Painter : IDisposable
     {
         Pictures.NoteSeen(texture);
         var image = texture.ScaledTo(size);
-        return drawing is null or { Look.IsPlain: true } ? image : shading.Shade(drawing, image);
+        return drawing is null or { Look.IsPlain: true } ? image : shading.For(drawing).Of(image, drawing.Look);
     }
 
     private void Paint(in DrawItem item)
@@ -108,14 +113,47 @@ public sealed partial class Painter : IDisposable
 
         if (item.Mask is not null)
             Canvas.SaveLayer();
-        (drawing, Matrix, Tint, Area) = (item.Drawable, item.Matrix, item.Tint, item.Area);
+        (drawing, isMasking, Matrix, Tint, Area) = (item.Drawable, false, item.Matrix, item.Tint, item.Area);
         item.Drawable.Draw(this);
         if (item.Mask is null)
             return;
 
         Canvas.SaveLayer(masking);
-        (drawing, Matrix, Tint) = (item.Mask, item.MaskMatrix, Color.White);
+        (drawing, isMasking, Matrix, Tint) = (item.Mask, true, item.MaskMatrix, Color.White);
         item.Mask.Draw(this);
+    }
+
+    private bool IsOnWholePixels(SKImage image, Rect into) =>
+        Matrix is { M11: > 0, M22: < 0 }
+        && MathF.Abs(Matrix.M12) + MathF.Abs(Matrix.M21) < Matrix.M11 * 1e-4f
+        && Vector2.DistanceSquared(into.Transformed(Matrix).Size, new Vector2(image.Width, image.Height)) < 1;
+
+    private void Place(SKImage image, Rect into)
+    {
+        var corner = Vector2.Round(into.Transformed(Matrix).Min + new Vector2(0.01f));
+        if (IsOnWholePixels(image, into))
+            Canvas.DrawImage(image, corner.X, corner.Y, Skia.Exact, Tinted());
+        else
+            DrawImage(image, into, Rect.Unit);
+    }
+
+    /// <summary>The sprite as it covers <see cref="Area"/>, once it has held still for a few frames.</summary>
+    private SKImage? StampOf(SKImage image, Rect into)
+    {
+        // A mask is drawn once for each thing that it masks, each time over another area.
+        if (drawing is null || isMasking)
+            return null;
+        var stamp = stamps.For(drawing);
+        if (!stamp.Settle(new Stamp.Key(image, drawing.Look, Matrix, into, Hue, Area)) || stamp.Image is not null)
+            return stamp.Image;
+
+        using var surface = SKSurface.Create(Skia.Info(Area.Width, Area.Height));
+        var (canvas, tint) = (Canvas, Tint);
+        (Canvas, Tint) = (surface.Canvas, tint.WithAlpha(1));
+        Canvas.Translate(-Area.Left, -Area.Top);
+        Place(image, into);
+        (Canvas, Tint) = (canvas, tint);
+        return stamp.Image = surface.Snapshot();
     }
 
     private void DrawImage(SKImage image, Rect into, Rect part)
@@ -129,10 +167,8 @@ public sealed partial class Painter : IDisposable
 
     private SKPaint Tinted()
     {
-        var tint = Tint.ToSkia();
-        var hue = tint.WithAlpha(byte.MaxValue);
-        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        paint.ColorFilter = hue == SKColors.White ? null : FilterFor(hue);
+        paint.Color = SKColors.White.WithAlpha(Color.ToByte(Tint.A));
+        paint.ColorFilter = Hue == SKColors.White ? null : FilterFor(Hue);
         return paint;
     }
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Wendle.Engine.Rendering;
 
 /// <summary>Lights all that its camera has drawn before it: each pixel is multiplied by the light that falls on it.</summary>
@@ -8,7 +6,6 @@ public sealed class Light2D : Drawable
     /// <summary>After the world's sprites and before the interface.</summary>
     public const int UsualOrder = 9000;
 
-    private const int FalloffStops = 12;
     private const float DimmestAmbient = 0.02f;
 
     public Light2D() => Order = UsualOrder;
@@ -59,37 +56,8 @@ public sealed class Light2D : Drawable
     protected internal override void Draw(Painter painter)
     {
         if (Kind == LightKind.Global)
-            DrawAmbient(painter.Canvas, Vector3.Lerp(Vector3.One, Strength, painter.Tint.A));
-        else
-            DrawPool(painter, Strength * painter.Tint.A / Ambient);
-    }
-
-    private static void DrawAmbient(SKCanvas canvas, Vector3 gain)
-    {
-        // Black laid over the picture is several times faster than multiplying, and the same where the light is white.
-        var dimming = Vector3.Min(gain, Vector3.One);
-        if (dimming.X == dimming.Y && dimming.Y == dimming.Z)
-            canvas.DrawColor(Color.Black.WithAlpha(1 - dimming.X).ToSkia(), SKBlendMode.SrcOver);
-        else
-            canvas.DrawColor(new Color(dimming.X, dimming.Y, dimming.Z).ToSkia(), SKBlendMode.Modulate);
-        if (gain != dimming)
-            canvas.DrawColor(Dodge(Vector3.Max(gain, Vector3.One)), SKBlendMode.ColorDodge);
-    }
-
-    /// <summary>The colour that multiplies by a gain above 1 when dodged, which divides by one minus the colour.</summary>
-    private static SKColor Dodge(Vector3 gain) => new Color(1 - (1 / gain.X), 1 - (1 / gain.Y), 1 - (1 / gain.Z)).ToSkia();
-
-    private void DrawPool(Painter painter, Vector3 extraGain)
-    {
-        var stops = new SKColor[FalloffStops];
-        for (int i = 0; i < stops.Length; i++)
-        {
-            float nearness = 1 - (i / (FalloffStops - 1f));
-            stops[i] = Dodge(Vector3.One + (extraGain * nearness * nearness * (3 - (2 * nearness))));
-        }
-        using var falloff = SKShader.CreateRadialGradient(SKPoint.Empty, Radius, stops, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = falloff, BlendMode = SKBlendMode.ColorDodge };
-        painter.Canvas.Concat(painter.Matrix.ToSkia());
-        painter.Canvas.DrawCircle(SKPoint.Empty, Radius, paint);
+            painter.Exposure.Multiply(painter.Canvas, Vector3.Lerp(Vector3.One, Strength, painter.Tint.A));
+        else if (Matrix3x2.Invert(Matrix3x2.CreateScale(Radius) * painter.Matrix, out var deviceToCircle))
+            painter.Exposure.Pool(painter.Canvas, deviceToCircle, Strength * painter.Tint.A / Ambient);
     }
 }

@@ -29,9 +29,6 @@ internal sealed class ShadedPicture(SKImage original) : IDisposable
 
     public SKImage Original => original;
 
-    /// <summary>The number of the last frame that drew it.</summary>
-    public long LastDrawn { get; set; }
-
     public SKImage With(in Look wanted)
     {
         if (look == wanted)
