@@ -1,1 +1,4 @@
-return 0;
+using Wendle.Chapters;
+using Wendle.Desktop;
+
+return DesktopGame.Run(WendleGame.Scenes);

@@ -1,0 +1,49 @@
+namespace Wendle.Desktop;
+
+/// <summary>Runs a list of scenes in a window until the player closes it.</summary>
+public static class DesktopGame
+{
+    /// <summary>Returns the program's exit code.</summary>
+    public static int Run(IReadOnlyList<SceneDefinition> scenes)
+    {
+        string? failure;
+        try
+        {
+            failure = Play(scenes);
+        }
+        catch (StartFailure missing)
+        {
+            failure = missing.Message;
+        }
+        finally
+        {
+            SDL.SDL3.SDL_Quit();
+        }
+
+        if (failure is not null)
+            Console.Error.WriteLine(failure);
+        return failure is null ? 0 : 1;
+    }
+
+    /// <summary>Returns why the game gave up, if it did.</summary>
+    private static string? Play(IReadOnlyList<SceneDefinition> scenes)
+    {
+        using var window = new GameWindow();
+        using var app = new App(new DesktopHost(), scenes);
+        using var events = new EventPump(window, app);
+        var pacer = new FramePacer();
+        app.Renderer.DecodesAhead = true;
+
+        while (!app.IsQuitRequested)
+        {
+            float seconds = pacer.AwaitNextFrame(app.TargetFrameRate);
+            events.Pump();
+            app.Step(seconds);
+            window.IsTakingText = app.Input.WantsText;
+            window.KeepsScreenAwake = app.KeepsScreenAwake;
+            if (app.IsRenderDue && !app.IsQuitRequested)
+                window.Draw(app.Renderer);
+        }
+        return app.AbortReason;
+    }
+}
