@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Wendle.Desktop.Tests;
+
+/// <summary>Runs the built program as a player would, on a virtual screen and with a home of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("wendle-");
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [LinuxFact]
+    public async Task WithNoDisplayItSaysSoInOneLine()
+    {
+        var (exitCode, _, errors) = await Shell("""dotnet "$GAME" """);
+
+        Assert.Equal((1, "Wendle needs a display to open its window on, and there is none."), (exitCode, errors));
+    }
+
+    [LinuxFact]
+    public async Task ItOpensAPortraitWindowWithoutASoundDeviceSurvivesResizingAndQuitsCleanly()
+    {
+        var (exitCode, output, errors) = await Shell("""
+            xvfb-run -a -s '-screen 0 1280x800x24' bash -c '
+              dotnet "$GAME" & game=$!
+              window=$(timeout 60 xdotool search --sync --onlyvisible --name "^Wendle$")
+              xdotool getwindowgeometry $window
+              xdotool windowsize --sync $window 900 500 sleep 0.3 windowsize --sync $window 200 700 sleep 0.3
+              kill -TERM $game
+              wait $game'
+            """);
+
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.EndsWith("Geometry: 405x720", output);
+    }
+
+    private async Task<(int ExitCode, string Output, string Errors)> Shell(string script)
+    {
+        var start = new ProcessStartInfo("bash", ["-c", script]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["GAME"] = Path.GetFullPath("../../Wendle.Desktop/release/Wendle.dll", AppContext.BaseDirectory);
+        start.Environment["XDG_DATA_HOME"] = home.FullName;
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+
+        using var shell = Process.Start(start)!;
+        try
+        {
+            string[] texts = await Task.WhenAll(shell.StandardOutput.ReadToEndAsync(), shell.StandardError.ReadToEndAsync()).WaitAsync(Patience);
+            await shell.WaitForExitAsync();
+            return (shell.ExitCode, texts[0].Trim(), texts[1].Trim());
+        }
+        finally
+        {
+            shell.Kill(entireProcessTree: true);
+        }
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The virtual screen is an X server.";
+    }
+}
