@@ -10,6 +10,7 @@ public sealed partial class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     private readonly DrawableCache<ShadedCopy> shading = new();
     private readonly DrawableCache<Stamp> stamps = new();
+    private readonly Resampler resampler = new();
     private Drawable? drawing;
     private bool isMasking;
 
@@ -34,6 +35,8 @@ public sealed partial class Painter : IDisposable
 
     private SKColor Hue => Tint.WithAlpha(1).ToSkia();
 
+    private bool IsTurned => MathF.Abs(Matrix.M12) + MathF.Abs(Matrix.M21) >= MathF.Abs(Matrix.M11) * 1e-4f;
+
     public void Fill(Rect rect)
     {
         paint.Color = Tint.ToSkia();
@@ -54,8 +57,7 @@ public sealed partial class Painter : IDisposable
             Place(image, into);
             return;
         }
-        (paint.Color, paint.ColorFilter) = (SKColors.White.WithAlpha(Color.ToByte(Tint.A)), null);
-        Canvas.DrawImage(stamp, Area.Left, Area.Top, Skia.Exact, paint);
+        Canvas.DrawImage(stamp, Area.Left, Area.Top, Skia.Exact, Faded());
     }
 
     /// <summary>Stretches a part of a texture, given in fractions from its bottom left, over a rectangle.</summary>
@@ -68,6 +70,7 @@ public sealed partial class Painter : IDisposable
         meshPaint.Dispose();
         shading.Dispose();
         stamps.Dispose();
+        resampler.Dispose();
         Exposure.Dispose();
         Pictures.Dispose();
         ForgetTints();
@@ -125,7 +128,7 @@ public sealed partial class Painter : IDisposable
 
     private bool IsOnWholePixels(SKImage image, Rect into) =>
         Matrix is { M11: > 0, M22: < 0 }
-        && MathF.Abs(Matrix.M12) + MathF.Abs(Matrix.M21) < Matrix.M11 * 1e-4f
+        && !IsTurned
         && Vector2.DistanceSquared(into.Transformed(Matrix).Size, new Vector2(image.Width, image.Height)) < 1;
 
     private void Place(SKImage image, Rect into)
@@ -158,6 +161,10 @@ public sealed partial class Painter : IDisposable
 
     private void DrawImage(SKImage image, Rect into, Rect part)
     {
+        var imageToDevice = new Matrix3x2(into.Width / image.Width, 0, 0, -into.Height / image.Height, into.X, into.Top) * Matrix;
+        if (part == Rect.Unit && (IsTurned || Hue != SKColors.White) && resampler.TryDraw(Canvas, image, imageToDevice, Hue, Faded()))
+            return;
+
         var source = SKRect.Create(part.X * image.Width, (1 - part.Top) * image.Height, part.Width * image.Width, part.Height * image.Height);
         Canvas.Save();
         Canvas.Concat((Matrix3x2.CreateScale(1, -1) * Matrix).ToSkia());
@@ -165,10 +172,15 @@ public sealed partial class Painter : IDisposable
         Canvas.Restore();
     }
 
+    private SKPaint Faded()
+    {
+        (paint.Color, paint.ColorFilter) = (SKColors.White.WithAlpha(Color.ToByte(Tint.A)), null);
+        return paint;
+    }
+
     private SKPaint Tinted()
     {
-        paint.Color = SKColors.White.WithAlpha(Color.ToByte(Tint.A));
-        paint.ColorFilter = Hue == SKColors.White ? null : FilterFor(Hue);
+        Faded().ColorFilter = Hue == SKColors.White ? null : FilterFor(Hue);
         return paint;
     }
 

@@ -59,6 +59,8 @@ public sealed class CachingTests : IDisposable
     {
         Show(Quarters()).Material.SetFloat(MaterialParameter.ScrollX, 0.2f);
         Show(Quarters()).Node.MoveBy(Vector3.UnitX, 1).Looping(Tween.Forever);
+        var swaying = Show(Quarters()).Node;
+        Tween.Progress(swaying, 1, progress => swaying.LocalAngle = 10 * progress).Looping(Tween.Forever);
         Node.Create("light").Add(new Light2D { Intensity = 0.7f });
         Node.Create("steam").Add(new ParticleEmitter { Variation = 0 });
         Play(5);
