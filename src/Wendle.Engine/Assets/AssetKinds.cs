@@ -1,4 +1,5 @@
 using Wendle.Engine.Audio;
+using Wendle.Engine.Drawings;
 
 namespace Wendle.Engine.Assets;
 
@@ -11,6 +12,9 @@ internal static class AssetKinds
         Of((_, _, bytes) => BundleManifest.FromBytes(bytes)),
         Of((_, name, bytes) => SoundClip.FromBytes(name, bytes)),
         Of((_, _, bytes) => MixerAsset.FromBytes(bytes)),
+        Of((_, _, bytes) => SpriteForm.AtlasFromBytes(bytes)),
+        Of((_, name, bytes) => Drawing.FromBytes(name, bytes)),
+        Of((_, name, bytes) => new StoryAnimation(Drawing.FromBytes(name, bytes))),
     ];
 
     public delegate T Reader<out T>(Bundle bundle, string name, byte[] bytes);

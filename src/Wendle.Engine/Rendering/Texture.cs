@@ -39,6 +39,9 @@ public class Texture : IDisposable
     /// <summary>Its pixels can be dropped and decoded again.</summary>
     internal bool IsEncoded => encoded is not null;
 
+    /// <summary>The file that the pixels come from, if they come from one.</summary>
+    internal byte[]? Encoded => encoded;
+
     public static Texture Solid(Color color, int width = 1, int height = 1)
     {
         using var surface = SKSurface.Create(Skia.Info(width, height));
