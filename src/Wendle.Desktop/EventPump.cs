@@ -66,7 +66,8 @@ internal sealed unsafe class EventPump(GameWindow window, App app) : IDisposable
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(new Vector2(e.wheel.x, e.wheel.y)),
         SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION => FingerOf(e.tfinger, isDown: true),
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => FingerOf(e.tfinger, isDown: false),
-        SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || app.Input.WantsText) => InputEvent.KeyDown(key),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || app.Input.WantsText) =>
+            InputEvent.KeyDown(key),
         SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key => InputEvent.KeyUp(key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Typed(e.text.GetText() ?? ""),
         _ => null,

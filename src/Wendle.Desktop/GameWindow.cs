@@ -187,7 +187,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ClearSurface(target, 0, 0, 0, 1);
         isUpToDate = false;
 
-        surface = SKSurface.Create(info, target->pixels + (letterbox.Top * target->pitch) + (letterbox.Left * info.BytesPerPixel), target->pitch);
+        nint corner = target->pixels + (letterbox.Top * target->pitch) + (letterbox.Left * info.BytesPerPixel);
+        surface = SKSurface.Create(info, corner, target->pitch);
         return surface is not null;
     }
 }

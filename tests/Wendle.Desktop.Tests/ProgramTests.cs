@@ -48,7 +48,8 @@ public sealed class ProgramTests : IDisposable
         using var shell = Process.Start(start)!;
         try
         {
-            string[] texts = await Task.WhenAll(shell.StandardOutput.ReadToEndAsync(), shell.StandardError.ReadToEndAsync()).WaitAsync(Patience);
+            var reading = Task.WhenAll(shell.StandardOutput.ReadToEndAsync(), shell.StandardError.ReadToEndAsync());
+            string[] texts = await reading.WaitAsync(Patience);
             await shell.WaitForExitAsync();
             return (shell.ExitCode, texts[0].Trim(), texts[1].Trim());
         }

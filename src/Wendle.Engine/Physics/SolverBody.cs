@@ -31,7 +31,8 @@ internal sealed class SolverBody(Body2D owner, Body twin)
             _ => BodyType.Static,
         };
         var pose = Pose.Of(owner.Node);
-        bool isSwung = owner.Kind == BodyKind.Kinematic && shown is not null && Vector2.Distance(pose.Position, Solved.Position) < LongestSwing;
+        bool isSwung = owner.Kind == BodyKind.Kinematic && shown is not null
+            && Vector2.Distance(pose.Position, Solved.Position) < LongestSwing;
         if (shown?.IsNear(pose) != true && !isSwung)
         {
             twin.SetTransform(pose.Position.ToSolver(), pose.Angle);

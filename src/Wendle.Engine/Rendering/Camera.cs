@@ -23,7 +23,7 @@ public sealed class Camera : Component
     /// <summary>The mask of the <see cref="Layers"/> that it sees.</summary>
     public int LayerMask { get; set; } = Layers.Everything;
 
-    /// <summary>How far <see cref="RenderToTexture"/> spreads each point, in screen pixels. About 16 suits the background of a panel.</summary>
+    /// <summary>How far <see cref="RenderToTexture"/> spreads each point, in screen pixels. About 16 suits a backdrop.</summary>
     public float Blur { get; set; }
 
     /// <summary>The viewport in screen pixels.</summary>

@@ -27,7 +27,8 @@ public sealed class Renderer : IDisposable
     public IReadOnlyList<SKRectI> Render(SKCanvas canvas, SKRectI area)
     {
         float scale = (float)area.Height / Screen.Height;
-        var screenToDevice = Matrix3x2.CreateScale((float)area.Width / Screen.Width, -scale) * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
+        var screenToDevice = Matrix3x2.CreateScale((float)area.Width / Screen.Width, -scale)
+            * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
         wanted.Clear();
         wanted.Add(new DrawItem(null, 0, default, Color.Black, area));
         Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
@@ -71,7 +72,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a node's tree alone, as far as it lies in a rectangle of another's space, whose units are screen pixels.</summary>
     internal Texture Capture(Node tree, Node space, Rect part)
     {
-        var area = SKRectI.Create(Math.Max(1, (int)(part.Width * painter.ScreenScale)), Math.Max(1, (int)(part.Height * painter.ScreenScale)));
+        var size = Vector2.Max(Vector2.One, Vector2.Round(part.Size * painter.ScreenScale));
+        var area = SKRectI.Create((int)size.X, (int)size.Y);
         Matrix3x2.Invert(space.LocalToWorld.Flat(), out var toSpace);
         var projection = toSpace
             * Matrix3x2.CreateTranslation(-part.X, -part.Top)

@@ -48,7 +48,9 @@ internal sealed unsafe class Resampler : IDisposable
             return scratch;
         var (width, height) = (Math.Max(size.Width, scratch?.Width ?? 0), Math.Max(size.Height, scratch?.Height ?? 0));
         scratch?.Dispose();
-        return scratch = new PixelBuffer((int)BitOperations.RoundUpToPowerOf2((uint)width), (int)BitOperations.RoundUpToPowerOf2((uint)height));
+        return scratch = new PixelBuffer(Roomy(width), Roomy(height));
+
+        static int Roomy(int length) => (int)BitOperations.RoundUpToPowerOf2((uint)length);
     }
 
     /// <summary>One image on its way into the scratch buffer.</summary>
@@ -77,6 +79,7 @@ internal sealed unsafe class Resampler : IDisposable
             tint = Vector128.Create(first, hue.Green, third, byte.MaxValue, 0, 0, 0, (ushort)0) + Vector128<ushort>.One;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Fill(Span<uint> row, int y)
         {
             var start = Vector2.Transform(new Vector2(0, y), toImage);

@@ -14,7 +14,8 @@ public static class Skia
     /// <summary>The one pixel format of every surface, so that drawing never converts.</summary>
     public static SKImageInfo Info(int width, int height) => new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-    public static SKColor ToSkia(this Color color) => new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+    public static SKColor ToSkia(this Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
     public static SKRect ToSkia(this Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
 

@@ -105,7 +105,7 @@ public class Texture : IDisposable
         }
     }
 
-    private static bool HasSize(SKImage? pixels, SKSizeI size) => pixels is not null && pixels.Width == size.Width && pixels.Height == size.Height;
+    private static bool HasSize(SKImage? pixels, SKSizeI size) => pixels?.Width == size.Width && pixels.Height == size.Height;
 
     private static void Release(ref SKImage? pixels)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -11,6 +12,7 @@ internal sealed unsafe class Exposure : IDisposable
 
     private readonly SKPixmap pixels = new();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Multiply(SKCanvas canvas, Vector3 gain)
     {
         var clip = Open(canvas);
@@ -28,7 +30,8 @@ internal sealed unsafe class Exposure : IDisposable
         }
     }
 
-    /// <summary>Multiplies by one plus <paramref name="extraGain"/> at the middle of the unit circle, falling smoothly to one at its rim.</summary>
+    /// <summary>Multiplies by one plus <paramref name="extraGain"/> in the middle of the unit circle, and by one at its rim.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pool(SKCanvas canvas, in Matrix3x2 deviceToCircle, Vector3 extraGain)
     {
         var clip = Open(canvas);
@@ -49,12 +52,14 @@ internal sealed unsafe class Exposure : IDisposable
 
     public void Dispose() => pixels.Dispose();
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<byte> Scale(Vector128<byte> four, Vector128<ushort> whole, Vector128<ushort> fraction)
     {
         var (low, high) = Vector128.Widen(four);
         return Vector128.NarrowWithSaturation((low * whole) + ((low * fraction) >> 8), (high * whole) + ((high * fraction) >> 8));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Scale(uint pixel, Vector128<float> gain)
     {
         var channels = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte())).AsInt32();
@@ -64,10 +69,14 @@ internal sealed unsafe class Exposure : IDisposable
     }
 
     private Vector128<float> InPixelOrder(Vector3 color, float alpha) =>
-        pixels.ColorType == SKColorType.Bgra8888 ? Vector128.Create(color.Z, color.Y, color.X, alpha) : new Vector4(color, alpha).AsVector128();
+        pixels.ColorType == SKColorType.Bgra8888
+            ? Vector128.Create(color.Z, color.Y, color.X, alpha)
+            : new Vector4(color, alpha).AsVector128();
 
     private SKRectI Open(SKCanvas canvas) =>
-        canvas.Surface?.PeekPixels(pixels) == true ? canvas.DeviceClipBounds : throw new InvalidOperationException("Lights need a raster surface.");
+        canvas.Surface?.PeekPixels(pixels) == true
+            ? canvas.DeviceClipBounds
+            : throw new InvalidOperationException("Lights need a raster surface.");
 
     private Span<uint> Row(SKRectI clip, int y) => new((uint*)(pixels.GetPixels() + (y * pixels.RowBytes)) + clip.Left, clip.Width);
 }

@@ -104,7 +104,8 @@ internal sealed class ShadedPicture(SKImage original) : IDisposable
         if (look.Distortion != 0)
         {
             var place = (uv * shape * DistortionCurls) - new Vector2(0, look.Seconds);
-            uv += (new Vector2(Noise.At(place), Noise.At(place + new Vector2(17.3f))) - new Vector2(0.5f)) * look.Distortion * DistortionReach / shape;
+            var drift = new Vector2(Noise.At(place), Noise.At(new Vector2(-place.Y, place.X))) - new Vector2(0.5f);
+            uv += drift * look.Distortion * DistortionReach / shape;
         }
         return (uv * (Vector2.One + look.ExtraTiling)) + look.Offset;
     }

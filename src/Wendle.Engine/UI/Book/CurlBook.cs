@@ -46,7 +46,9 @@ public sealed class CurlBook : Component
             return false;
 
         var paper = turning = Lift(index, isForward);
-        Tween.Progress(this, seconds, progress => paper.Progress = progress).Eased(Ease.InOutSine).Then(() => Land(isForward ? index + 1 : index));
+        Tween.Progress(this, seconds, progress => paper.Progress = progress)
+            .Eased(Ease.InOutSine)
+            .Then(() => Land(isForward ? index + 1 : index));
         return true;
     }
 
@@ -72,7 +74,8 @@ public sealed class CurlBook : Component
         var node = Node.AddChild("turning paper");
         node.LocalPosition = new Vector3(open.Center.X, open.Y, 0);
         node.LocalScale = new Vector3(isForward ? 1 : -1, 1, 1);
-        return node.Add(new TurningPaper { Size = left.Size, Upper = isForward ? front : back, Lower = isForward ? back : front, IsMirrored = !isForward });
+        var (upper, lower) = isForward ? (front, back) : (back, front);
+        return node.Add(new TurningPaper { Size = left.Size, Upper = upper, Lower = lower, IsMirrored = !isForward });
     }
 
     private Texture? Photograph(Node? page, Rect half) => page is null ? null : App.Current.Renderer.Capture(page, Node, half);
