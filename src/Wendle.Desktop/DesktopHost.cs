@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wendle.Engine.Hosting;
 
 namespace Wendle.Desktop;
@@ -9,10 +10,35 @@ internal sealed class DesktopHost : IHost
 
     public DateTime Now => DateTime.Now;
 
+    public DeviceFacts Device => field ??= DeviceFacts.OfThisComputer();
+
+    public AppFolders Folders => field ??= new AppFolders(CreateUserFolder(), ProgramFolder, ProgramFolder);
+
+    /// <summary>Loopback counts as a local network, so that hints work offline.</summary>
+    public Reachability Reachability => Reachability.LocalNetwork;
+
+    private static string ProgramFolder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+
+    /// <summary>Only a web address is handed to the system, which would just as well run a program.</summary>
+    public void OpenInBrowser(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            throw new ArgumentException($"{address} is not a web address.", nameof(address));
+        Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+    }
+
+    public void PlayFullScreenFilm(string path) => throw new NotSupportedException(" A desktop has no film player to fall back on.");
+
     /// <summary>Only faults reach the terminal: the game's own log is chatty, and has a console of its own.</summary>
     public void WriteLog(LogEntry entry)
     {
         if (entry.IsFault)
             Console.Error.WriteLine(entry.Kind == LogKind.Exception ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message);
+    }
+
+    private static string CreateUserFolder()
+    {
+        string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        return Directory.CreateDirectory(Path.Combine(userData, "Wendle")).FullName;
     }
 }

@@ -15,6 +15,23 @@ public class HeadlessHost : IHost
     /// <summary>The errors and exceptions that no test has expected yet.</summary>
     public List<LogEntry> Faults { get; } = [];
 
+    public DeviceFacts Device { get; set; } = new(Platform.Linux) { Name = "Test device" };
+
+    /// <summary>Empty folders of its own, unless the test gives it others.</summary>
+    public AppFolders Folders { get => field ??= new(Scratch.NewFolder(), Scratch.NewFolder(), Scratch.NewFolder()); set; }
+
+    public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
+
+    /// <summary>What the browser was asked to open.</summary>
+    public List<string> OpenedAddresses { get; } = [];
+
+    /// <summary>The platform's film player, if the test supplies one.</summary>
+    public Action<string>? FullScreenPlayer { get; set; }
+
+    public void OpenInBrowser(string address) => OpenedAddresses.Add(address);
+
+    public void PlayFullScreenFilm(string path) => (FullScreenPlayer ?? throw new NotSupportedException("There is no player."))(path);
+
     public void WriteLog(LogEntry entry)
     {
         Entries.Enqueue(entry);

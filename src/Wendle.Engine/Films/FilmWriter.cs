@@ -10,6 +10,8 @@ public sealed class FilmWriter(int width, int height, int framesPerSecond)
     private short[] sound = [];
     private int channels = 1;
 
+    private static ReadOnlySpan<byte> EndOfImage => [0xFF, 0xD9];
+
     /// <summary>Adds the next frame. The same bytes as the last frame's only lengthen that one.</summary>
     public void AddFrame(byte[] jpeg)
     {
@@ -47,12 +49,16 @@ public sealed class FilmWriter(int width, int height, int framesPerSecond)
     private TrackLayout WritePictures(BoxWriter file)
     {
         int offset = file.Position;
-        pictures.ForEach(picture => file.Bytes(picture.Jpeg));
-        return new TrackLayout(offset, framesPerSecond, [.. pictures.Select(picture => new SampleRun(1, picture.Frames, picture.Jpeg.Length))])
+        var runs = new List<SampleRun>();
+        foreach (var (jpeg, frames) in pictures)
         {
-            Width = width,
-            Height = height,
-        };
+            // Tools that probe a film by skipping through its first picture overshoot the end of a plain one. A spare marker stops them.
+            var spare = runs.Count == 0 ? EndOfImage : [];
+            file.Bytes(jpeg).Bytes(spare);
+            runs.Add(new SampleRun(1, frames, jpeg.Length + spare.Length));
+        }
+
+        return new TrackLayout(offset, framesPerSecond, [.. runs]) { Width = width, Height = height };
     }
 
     private TrackLayout WriteSound(BoxWriter file)

@@ -6,6 +6,7 @@ public static class Layers
     public const int Default = 0;
     public const int UI = 5;
     public const int Physics = 6;
+    public const int Film = 7;
 
     /// <summary>The mask of every layer.</summary>
     public const int Everything = ~0;

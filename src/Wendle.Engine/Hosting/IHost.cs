@@ -9,6 +9,22 @@ public interface IHost
     /// <summary>The local time of day.</summary>
     DateTime Now { get; }
 
+    DeviceFacts Device { get; }
+
+    /// <summary>The persistent one exists and can be written to.</summary>
+    AppFolders Folders { get; }
+
+    Reachability Reachability { get; }
+
     /// <summary>Shows a log entry. Called from any thread.</summary>
     void WriteLog(LogEntry entry);
+
+    /// <summary>Opens a web address in the user's browser.</summary>
+    void OpenInBrowser(string address);
+
+    /// <summary>
+    /// Hands a film to the platform's own player: on black, without controls, filling the screen in its own shape. The application
+    /// is paused until the film ends. Throws if the player cannot start.
+    /// </summary>
+    void PlayFullScreenFilm(string path);
 }

@@ -1,0 +1,77 @@
+namespace Wendle.Engine.Audio;
+
+/// <summary>One unbroken stretch of a <see cref="SoundSource"/>'s playing, as the sound device hears it. Used under the output's lock.</summary>
+internal sealed class Voice(SoundSource source, SoundClip clip, double position) : INotCopied
+{
+    /// <summary>The gain takes 10 ms from silent to full, which is quick but does not click.</summary>
+    private const float GainStep = 1 / (0.01f * SoundClip.SampleRate);
+
+    /// <summary>How far the device may lag behind the engine's clock, in seconds. With no device, a voice is dropped after this.</summary>
+    private const double LongestLag = 1;
+
+    private const float FullScale = 32768;
+
+    private bool hasBegun;
+    private bool isReleased;
+    private bool loops;
+    private float pitch;
+    private float gain;
+    private float targetGain;
+    private double lastPlayed = Clock.RealTime;
+
+    /// <summary>Takes over the source's settings at the end of a frame. False once there is nothing left to hear.</summary>
+    public bool Follow(float listenerVolume)
+    {
+        isReleased = source.Voice != this;
+        targetGain = isReleased ? 0 : source.Volume * (source.Output?.Gain ?? 1) * listenerVolume;
+        if (!isReleased)
+            (loops, pitch) = (source.Loops, source.Pitch);
+
+        // A sound keeps its attack, but one that resumes in the middle of a wave is faded in.
+        if (!hasBegun && position == 0)
+            gain = targetGain;
+        hasBegun = true;
+
+        if (!isReleased && source.IsPlaying)
+            lastPlayed = Clock.RealTime;
+        return !(isReleased && gain == 0) && Clock.RealTime - lastPlayed < LongestLag;
+    }
+
+    public void AddTo(Span<float> stereo)
+    {
+        if (!hasBegun || clip.Frames == 0)
+            return;
+
+        if (gain == 0 && targetGain == 0)
+        {
+            Advance(pitch * (stereo.Length / 2));
+            return;
+        }
+
+        var samples = clip.Samples;
+        for (int i = 0; i + 1 < stereo.Length && position < clip.Frames; i += 2)
+        {
+            int frame = (int)position;
+            int next = loops && frame + 1 == clip.Frames ? 0 : frame + 1;
+            var sample = Vector2.Lerp(Read(samples, frame), Read(samples, next), (float)(position - frame));
+            gain = gain < targetGain ? Math.Min(gain + GainStep, targetGain) : Math.Max(gain - GainStep, targetGain);
+            stereo[i] += sample.X * gain;
+            stereo[i + 1] += sample.Y * gain;
+            Advance(pitch);
+        }
+    }
+
+    private Vector2 Read(ReadOnlySpan<short> samples, int frame)
+    {
+        int left = frame * clip.Channels;
+        int right = left + clip.Channels - 1;
+        return right < samples.Length ? new Vector2(samples[left], samples[right]) / FullScale : default;
+    }
+
+    private void Advance(double frames)
+    {
+        position += frames;
+        if (loops && position >= clip.Frames)
+            position %= clip.Frames;
+    }
+}
