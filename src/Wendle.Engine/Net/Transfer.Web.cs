@@ -1,3 +1,5 @@
+using System.Net.Http.Headers;
+
 namespace Wendle.Engine.Net;
 
 public sealed partial class Transfer
@@ -7,13 +9,13 @@ public sealed partial class Transfer
     /// <summary>A server that sends nothing for this long has failed.</summary>
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
 
-    private static HttpRequestMessage Request(HttpMethod method, Uri uri, HttpContent? content, IReadOnlyDictionary<string, string>? headers)
+    private static HttpRequestMessage Request(HttpMethod method, Uri uri, HttpContent? content, KeyValuePair<string, string>[] headers)
     {
         var request = new HttpRequestMessage(method, uri) { Content = content };
-        foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+        foreach (var (name, value) in headers)
         {
             bool describesContent = name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase);
-            var list = describesContent ? content?.Headers : (System.Net.Http.Headers.HttpHeaders)request.Headers;
+            var list = describesContent ? content?.Headers : (HttpHeaders)request.Headers;
             list?.Remove(name);
             list?.Add(name, value);
         }
@@ -21,25 +23,26 @@ public sealed partial class Transfer
         return request;
     }
 
-    private void Send(HttpRequestMessage request)
+    private void Send(HttpMethod method, Uri uri, HttpContent? content, KeyValuePair<string, string>[] headers)
     {
         var mainThread = App.Current.MainThread;
         var connections = AppLocal<Connections>.Value;
         var work = Task.Run(async () =>
         {
-            string? error = await Exchange(connections.For(request.RequestUri!), request);
+            string? error = await Exchange(connections.For(uri), () => Request(method, uri, content, headers));
             mainThread.Post(() => End(error));
         });
-        if (request.Content is not null)
+        if (content is not null)
             connections.FinishBeforeQuitting(work);
     }
 
-    private async Task<string?> Exchange(HttpClient client, HttpRequestMessage request)
+    private async Task<string?> Exchange(HttpClient client, Func<HttpRequestMessage> makeRequest)
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token);
         patience.CancelAfter(LongestSilence);
         try
         {
+            using var request = makeRequest();
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
             if (!response.IsSuccessStatusCode)
                 return $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}";
@@ -50,10 +53,6 @@ public sealed partial class Transfer
         catch (Exception fault)
         {
             return fault is OperationCanceledException ? "Request timeout" : fault.Message;
-        }
-        finally
-        {
-            request.Dispose();
         }
     }
 

@@ -75,7 +75,7 @@ public sealed partial class Transfer
         if (savePath is not null && Try(() => file = new PartialFile(savePath)) is { } error)
             mainThread.Post(() => End(error));
         else if (uri is { Scheme: "http" or "https" })
-            Send(Request(method, uri, content, headers));
+            Send(method, uri, content, headers?.ToArray() ?? []);
         else if (method == HttpMethod.Get)
             mainThread.Post(() => ReadLocal(address));
         else
