@@ -1,6 +1,6 @@
 namespace Wendle.Engine;
 
-/// <summary>An event that anyone may raise or clear. Handlers run in the order added; a change made meanwhile holds from the next time.</summary>
+/// <summary>An event that anyone may raise or clear. Handlers run in order; a change made meanwhile holds from the next time.</summary>
 public class Signal : SignalBase<Action>
 {
     public void Raise() => Handlers?.Invoke();

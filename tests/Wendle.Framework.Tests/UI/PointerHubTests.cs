@@ -78,7 +78,8 @@ public class PointerHubTests
         Listen(middle, "middle");
         List<Node> others = [];
         EventListener.Execute(top).OnDrop.Add(top.Node.Add<PassEventSystems>().OnDrop);
-        EventListener.Execute(top).OnDrop.Add(data => others.AddRange(EventListener.GetPassEventAll<IDropHandler>(data).Select(pass => pass.Handler)));
+        EventListener.Execute(top).OnDrop.Add(data =>
+            others.AddRange(EventListener.GetPassEventAll<IDropHandler>(data).Select(pass => pass.Handler)));
         EventListener.Execute(stage.Block(Red, 400));
 
         stage.Drag(At(400, 0), At(0, 0));

@@ -1,5 +1,6 @@
 using Wendle.Engine.Physics;
 using Wendle.Engine.UI;
+using Wendle.Framework.Audio;
 using Wendle.Framework.UI;
 using Wendle.Testing;
 using static Wendle.Testing.InterfaceStage;
@@ -63,6 +64,19 @@ public class WidgetTests
         stage.Hold(At(0, 0), frames, new Vector2(dx, dy));
 
         Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void AButtonSoundsWhenItClicks()
+    {
+        using var app = FrameworkApp.Started(new Installation().WithSound("ui/ui_anniu"));
+        app.AddCamera();
+        Canvas.Create("Canvas").Node.AddRect("Button").Add<Image>().Node.Add(new ButtonPlus { add_audioClip = true });
+
+        app.Tap(At(0, 0));
+        app.Tap(At(0, 0));
+
+        Assert.Single(Scenes.All.SelectMany(scene => scene.GetAll<MyAudioSource>()), sound => sound.Source.IsPlaying);
     }
 
     [Fact]

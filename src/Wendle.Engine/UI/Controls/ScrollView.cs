@@ -116,7 +116,8 @@ public class ScrollView : Component, IDragPrepareHandler, IDragBeginHandler, IDr
         var (offset, velocity, excess) = (Offset, Velocity * Axes, Excess(Offset));
         for (int axis = 0; axis < 2; axis++)
         {
-            var (movement, speed) = IsElastic && excess[axis] != 0 ? Spring(excess[axis], velocity[axis], seconds) : Glide(velocity[axis], seconds);
+            bool springs = IsElastic && excess[axis] != 0;
+            var (movement, speed) = springs ? Spring(excess[axis], velocity[axis], seconds) : Glide(velocity[axis], seconds);
             offset[axis] += movement;
             velocity[axis] = speed;
         }

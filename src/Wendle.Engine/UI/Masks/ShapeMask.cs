@@ -17,5 +17,6 @@ public sealed class ShapeMask : Component, IDrawScope, IHitFilter
         state.Mask = shape;
     }
 
-    bool IHitFilter.Admits(Vector2 world) => Shape is not { } shape || (RectNode.Covers(world) && shape.IsSolidAt(RectNode.WorldToLocal(world)));
+    bool IHitFilter.Admits(Vector2 world) =>
+        Shape is not { } shape || (RectNode.Covers(world) && shape.IsSolidAt(RectNode.WorldToLocal(world)));
 }

@@ -19,7 +19,7 @@ public static partial class ExtensionMethods
         group.BlocksPointer = blocksRaycasts ?? group.BlocksPointer;
     }
 
-    /// <summary>Fades linearly, and opens or closes the group to input: at once, or with <paramref name="isCompleteInteract"/> at the end.</summary>
+    /// <summary>Fades linearly, and opens or closes the group to input: at once or on completion.</summary>
     public static Tween DOFade(
         this CanvasGroup group,
         float endAlpha,

@@ -1,10 +1,12 @@
 using Wendle.Engine.UI;
+using Wendle.Framework.Core;
 
 namespace Wendle.Framework.UI;
 
 /// <summary>The game's button: a click sound, a squeeze while pressed, a lock after each click, counted clicks and short clicks.</summary>
 public class ButtonPlus : Button
 {
+    private const string ClickCue = "ui/ui_anniu";
     private const float MaxSquaredCustomMovement = 50;
 
     public readonly Signal OnEnterEvent = new();
@@ -88,6 +90,8 @@ public class ButtonPlus : Button
         isDestroy = false;
         normalScale = Node.LocalScale;
         pressScale = normalScale + (normalScale - highScale);
+        if (add_audioClip)
+            OnClick.Add(static () => GameManager.AudioMgr.PlayAudioOneShot(ClickCue));
     }
 
     // A button that is hidden while it is held never hears the release.

@@ -1,3 +1,5 @@
+using Wendle.Framework.Util;
+
 namespace Wendle.Framework.UI;
 
 /// <summary>What is under the pointer now.</summary>
@@ -7,5 +9,9 @@ public static class UITools
     public static List<PointerHit>? GetEventSystemRaycastResult() =>
         EventSystem.Current is null ? null : EventSystem.HitTest(InputState.Current.PointerPosition);
 
-    public static bool IsOnUI() => GetEventSystemRaycastResult()?.Exists(hit => hit is { IsInterface: true, Node.Layer: Layers.UI }) ?? false;
+    public static bool IsOnUI()
+    {
+        int layer = VantTagLayerPrefs.Layers.LayerIndexValue(VantTagLayerPrefs.LayerEnums.UI);
+        return GetEventSystemRaycastResult()?.Exists(hit => hit.IsInterface && hit.Node?.Layer == layer) ?? false;
+    }
 }
