@@ -1,3 +1,6 @@
+using Wendle.Engine.Audio;
+using Wendle.Engine.Typography;
+
 namespace Wendle.Desktop;
 
 /// <summary>Runs a list of scenes in a window until the player closes it.</summary>
@@ -28,8 +31,12 @@ public static class DesktopGame
     /// <summary>Returns why the game gave up, if it did.</summary>
     private static string? Play(IReadOnlyList<SceneDefinition> scenes)
     {
+        if (!FontFamily.IsInstalled)
+            return FontFamily.MissingMessage;
+
         using var window = new GameWindow();
         using var app = new App(new DesktopHost(), scenes);
+        using var sound = new SoundDevice(SoundOutput.Of(app));
         using var events = new EventPump(window, app);
         var pacer = new FramePacer();
         app.Renderer.DecodesAhead = true;

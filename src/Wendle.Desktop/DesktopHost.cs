@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Wendle.Engine.Hosting;
+using static SDL.SDL3;
 
 namespace Wendle.Desktop;
 
@@ -10,7 +11,7 @@ internal sealed class DesktopHost : IHost
 
     public DateTime Now => DateTime.Now;
 
-    public DeviceFacts Device => field ??= DeviceFacts.OfThisComputer();
+    public DeviceFacts Device => field ??= DeviceFacts.OfThisComputer() with { Language = PreferredLanguage() };
 
     public AppFolders Folders => field ??= new AppFolders(CreateUserFolder(), ProgramFolder, ProgramFolder);
 
@@ -27,13 +28,23 @@ internal sealed class DesktopHost : IHost
         Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
     }
 
-    public void PlayFullScreenFilm(string path) => throw new NotSupportedException(" A desktop has no film player to fall back on.");
+    public void PlayFullScreenFilm(string path) => throw new NotSupportedException("A desktop has no film player to fall back on.");
 
     /// <summary>Only faults reach the terminal: the game's own log is chatty, and has a console of its own.</summary>
     public void WriteLog(LogEntry entry)
     {
         if (entry.IsFault)
             Console.Error.WriteLine(entry.Kind == LogKind.Exception ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message);
+    }
+
+    private static unsafe string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        string? country = count > 0 ? PtrToStringUTF8(locales[0]->country) : null;
+        SDL_free(locales);
+        return country is null ? language ?? "en" : $"{language}-{country}";
     }
 
     private static string CreateUserFolder()
