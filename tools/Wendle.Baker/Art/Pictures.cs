@@ -1,0 +1,55 @@
+using SkiaSharp;
+using Wendle.Engine.Drawings;
+
+namespace Wendle.Baker.Art;
+
+/// <summary>Turns cut pixels into the engine's sprites and layers, whose y points up.</summary>
+public static class Pictures
+{
+    public static IReadOnlyList<Layer> Layers(DrawingSource drawing) => Convert(LayerCutter.Cut(drawing), drawing.View.Middle());
+
+    /// <summary>A picture shown at <paramref name="size"/>, by default that of its pixels.</summary>
+    public static Sprite ToSprite(string name, SKBitmap pixels, Vector2? size = null) =>
+        new(name, Encode(pixels), size ?? new Vector2(pixels.Width, pixels.Height));
+
+    public static SKBitmap Shrunk(SKBitmap pixels, int width, int height) =>
+        pixels.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+
+    /// <summary>Equal for two drawings that would be cut into the same pictures.</summary>
+    public static string Fingerprint(this DrawingSource drawing) =>
+        string.Concat(drawing.AllLayers.Select(layer => $"{layer with { At = default, Parts = [] }}{layer.Parts.Count}{drawing.View}"));
+
+    private static Layer[] Convert(IEnumerable<CutLayer> layers, SKPoint origin) =>
+        [.. layers.AsParallel().AsOrdered().Select(layer => Convert(layer, origin))];
+
+    private static Layer Convert(CutLayer cut, SKPoint origin)
+    {
+        using var pixels = cut.Pixels;
+        var (box, slice) = (About(cut.Box, cut.Pivot), cut.Source.Slice);
+        return new Layer(cut.Source.Id)
+        {
+            Sprite = pixels is null ? null : new Sprite(cut.Source.Id, Encode(pixels), box.Size)
+            {
+                Pivot = -box.Min / box.Size,
+                Borders = new Borders(slice.Left, slice.Top, slice.Right, slice.Bottom),
+            },
+            Position = new Vector2(cut.Pivot.X - origin.X, origin.Y - cut.Pivot.Y),
+            Box = box,
+            Hit = About(cut.Hit, cut.Pivot),
+            IsHidden = cut.Source.Hidden,
+            Children = Convert(cut.Parts, cut.Pivot),
+        };
+    }
+
+    private static Rect About(SKRect box, SKPoint pivot) => new(box.Left - pivot.X, pivot.Y - box.Bottom, box.Width, box.Height);
+
+    /// <summary>Paper grain defeats lossless packing, so what needs no alpha is a JPEG: a tenth the size, and quicker to decode.</summary>
+    private static Texture Encode(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var file = pixels.ComputeIsOpaque()
+            ? pixels.Encode(new SKJpegEncoderOptions(93, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        return new Texture(file!.ToArray(), bitmap.Width, bitmap.Height);
+    }
+}

@@ -1,0 +1,73 @@
+using Wendle.Baker.Content;
+using Wendle.Baker.Sources;
+using Wendle.Engine.Animation;
+using Wendle.Engine.Drawings;
+
+namespace Wendle.Baker.Motion;
+
+/// <summary>Reads clips, which are written as a drawing is (y down, clockwise, from where a layer is drawn), into the engine's terms.</summary>
+public static class ClipReader
+{
+    public static Clip Read(string name, Yaml clip, Drawing drawing, Library library)
+    {
+        clip.Allow("length", "loop", "tracks", "sounds", "events");
+        return new Clip(name, LengthOf(clip), clip.Find("loop")?.Flag ?? false, [.. ReadTracks(clip.Find("tracks"), drawing)],
+        [
+            .. SoundsOf(clip).Select(sound => new ClipEvent(sound.Time, library.CueOf(sound.Cue), IsSound: true)),
+            .. (clip.Find("events")?.Entries ?? []).Select(entry => new ClipEvent(entry.Key.Number, entry.Value.Text)),
+        ]);
+    }
+
+    public static float LengthOf(Yaml clip) => clip["length"].Number is > 0 and var length ? length : throw clip["length"].Error("a length must be above 0");
+
+    /// <summary>A moment may have one cue or a list of them.</summary>
+    public static IEnumerable<(float Time, Yaml Cue)> SoundsOf(Yaml clip) =>
+        (clip.Find("sounds")?.Entries ?? []).SelectMany(entry => (entry.Value.IsList ? entry.Value.Items : [entry.Value]).Select(cue => (entry.Key.Number, cue)));
+
+    public static IEnumerable<Track> ReadTracks(Yaml? tracks, Drawing drawing) =>
+        (tracks?.Entries ?? []).SelectMany(entry => ReadLayerTracks(
+            drawing.Find(entry.Key.Text) ?? throw entry.Key.Error($"the drawing {drawing.Name} has no layer '{entry.Key.Text}'"), entry.Value));
+
+    public static IEnumerable<Track> ReadLayerTracks(Layer layer, Yaml channels) => channels.Entries.SelectMany(entry =>
+    {
+        var (name, keys) = entry;
+        return name.Text switch
+        {
+            "x" => [Of(Channel.X, value => layer.Position.X + value)],
+            "y" => [Of(Channel.Y, value => layer.Position.Y - value)],
+            "angle" => [Of(Channel.Angle, value => -value)],
+            "scale" => [Of(Channel.ScaleX), Of(Channel.ScaleY)],
+            "scaleX" => [Of(Channel.ScaleX)],
+            "scaleY" => [Of(Channel.ScaleY)],
+            "alpha" => [Of(Channel.Alpha)],
+            "visible" => new[] { new Track(layer.Name, Channel.Visible, [.. ReadKeys(keys).Select(key => key with { Approach = null })]) },
+            _ => throw name.Error($"unknown channel '{name.Text}': expected x, y, angle, scale, scaleX, scaleY, alpha or visible"),
+        };
+
+        Track Of(Channel channel, Func<float, float>? convert = null) => new(layer.Name, channel, ReadKeys(keys, convert));
+    });
+
+    /// <summary>A single value is one key, which holds for the whole clip.</summary>
+    public static Keyframe[] ReadKeys(Yaml keys, Func<float, float>? convert = null)
+    {
+        Keyframe[] read = keys.IsText ? [ReadKey(0, keys)] : [.. keys.Entries.Select(entry => ReadKey(entry.Key.Number, entry.Value))];
+        if (read.Length == 0 || read.Zip(read.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
+            throw keys.Error("a channel needs keys, in order of time");
+        return convert is null ? read : Array.ConvertAll(read, key => key with { Value = convert(key.Value) });
+    }
+
+    private static Keyframe ReadKey(float time, Yaml key)
+    {
+        string[] words = key.Text.Split(' ', 2, StringSplitOptions.TrimEntries);
+        return new Keyframe(time, key.ParseNumber(words[0]), words.ElementAtOrDefault(1) switch
+        {
+            null or "smooth" => Ease.InOutSine,
+            "linear" => Ease.Linear,
+            "in" => Ease.InQuad,
+            "out" => Ease.OutQuad,
+            "back" => Ease.OutBack,
+            "step" => null,
+            var other => throw key.Error($"unknown approach '{other}': expected smooth, linear, in, out, back or step"),
+        });
+    }
+}
