@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
+using Wendle.Engine.Typography;
 
 namespace Wendle.Baker.Art;
 
@@ -66,7 +67,7 @@ internal sealed partial class LayerDocuments(SvgFile file, IReadOnlyList<SvgFile
         root.SetAttributeValue("height", view.Height);
         root.SetAttributeValue("overflow", "visible");
         foreach (var text in root.Descendants().Where(element => element.Name.LocalName is "text" or "tspan"))
-            text.SetAttributeValue("font-family", Lettering.Regular.FamilyName);
+            text.SetAttributeValue("font-family", FontFamily.Installed.Regular.FamilyName);
         return root.ToString(SaveOptions.DisableFormatting);
     }
 
