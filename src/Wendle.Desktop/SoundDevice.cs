@@ -18,6 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(SoundOutput mix)
     {
         output = new GCHandle<SoundOutput>(mix);
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
@@ -30,6 +31,18 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         output.Dispose();
+    }
+
+    /// <summary>Where there is no sound card, Linux's sound library would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
