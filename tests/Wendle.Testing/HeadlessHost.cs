@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Wendle.Engine.Hosting;
+using Wendle.Engine.Phone;
 
 namespace Wendle.Testing;
 
@@ -21,6 +22,10 @@ public class HeadlessHost : IHost
     public AppFolders Folders { get => field ??= new(Scratch.NewFolder(), Scratch.NewFolder(), Scratch.NewFolder()); set; }
 
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
+
+    public IAndroid? Android { get; set; }
+
+    public IReadOnlyList<IDeviceCamera> Cameras { get; set; } = [];
 
     /// <summary>What the browser was asked to open.</summary>
     public List<string> OpenedAddresses { get; } = [];

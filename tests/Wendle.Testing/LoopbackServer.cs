@@ -83,7 +83,8 @@ public sealed class LoopbackServer : IDisposable
         try
         {
             using var body = new StreamReader(request.InputStream);
-            Requests.Enqueue(new ServedRequest(request.HttpMethod, Uri.UnescapeDataString(request.RawUrl!), request.Headers, await body.ReadToEndAsync()));
+            string path = Uri.UnescapeDataString(request.RawUrl!);
+            Requests.Enqueue(new ServedRequest(request.HttpMethod, path, request.Headers, await body.ReadToEndAsync()));
             if (routes.TryGetValue(Uri.UnescapeDataString(request.Url!.AbsolutePath), out var answer))
                 await answer(response);
             else

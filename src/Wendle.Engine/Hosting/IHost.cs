@@ -1,3 +1,5 @@
+using Wendle.Engine.Phone;
+
 namespace Wendle.Engine.Hosting;
 
 /// <summary>What the engine needs from the program that it runs in.</summary>
@@ -15,6 +17,12 @@ public interface IHost
     AppFolders Folders { get; }
 
     Reachability Reachability { get; }
+
+    /// <summary>Null unless the game runs on Android.</summary>
+    IAndroid? Android => null;
+
+    /// <summary>The device's cameras that the game may use.</summary>
+    IReadOnlyList<IDeviceCamera> Cameras => [];
 
     /// <summary>Shows a log entry. Called from any thread.</summary>
     void WriteLog(LogEntry entry);

@@ -13,7 +13,8 @@ public static class Preferences
 
     public static string GetText(string key, string fallback = "") => Values[key] ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => int.TryParse(Values[key], CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Values[key], CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public static void Set(string key, string value) => Values[key] = value;
 

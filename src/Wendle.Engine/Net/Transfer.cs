@@ -68,7 +68,8 @@ public sealed partial class Transfer
         }
     }
 
-    private Transfer Begin(HttpMethod method, string address, HttpContent? content, IReadOnlyDictionary<string, string>? headers, string? savePath = null)
+    private Transfer Begin(
+        HttpMethod method, string address, HttpContent? content, IReadOnlyDictionary<string, string>? headers, string? savePath = null)
     {
         var mainThread = App.Current.MainThread;
         Uri.TryCreate(address, UriKind.Absolute, out var uri);

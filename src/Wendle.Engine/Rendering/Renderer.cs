@@ -35,6 +35,8 @@ public sealed class Renderer : IDisposable
         foreach (var camera in Cameras)
         {
             var viewport = SKRectI.Round(camera.PixelRect.Transformed(screenToDevice).ToSkia());
+            if (camera.Background is not null && viewport.Contains(area))
+                wanted.Clear();
             collector.Collect(camera, camera.WorldToScreenMatrix * screenToDevice, viewport, wanted);
         }
 

@@ -7,7 +7,8 @@ namespace Wendle.Framework.Assets;
 public static class AssetDonloader
 {
     /// <summary>Downloads what is new, changed or damaged, one by one. With nothing to download, no handler is called.</summary>
-    public static async Task DownloadAssetBundle(string folder, string host, Action<int, int, string>? start, Action<float>? progress, Action? end)
+    public static async Task DownloadAssetBundle(
+        string folder, string host, Action<int, int, string>? start, Action<float>? progress, Action? end)
     {
         string remoteFolder = $"{host}{AppConfig.Config.AssetBundleManifestName}/";
         string listName = AppConfig.Config.AssetBundleInfoName;

@@ -35,7 +35,7 @@ public sealed class AssetManager : IManager
             var config = AppConfig.Config;
             dataPathMode = config.UseNetAssetBundle ? DataPathMode.PersistentDataPath : config.AssetDataPathMode;
             if (config.UseNetAssetBundle)
-                await AssetDonloader.DownloadAssetBundle(AssetFolder, config.HostUri ?? "", OnStartDownloadAsset, OnDownloadingAsset, OnEndDownloadAsset);
+                await UpdateFrom(config.HostUri ?? "");
 
             ResABLoader.Init(config.AssetBundleEncryptKey, AssetFolder);
             loadMode = AssetLoadMode.AssetBunble;
@@ -82,4 +82,7 @@ public sealed class AssetManager : IManager
     }
 
     private static string FullName(ABGroup group, string bundleName) => $"{group}/{bundleName}";
+
+    private Task UpdateFrom(string host) =>
+        AssetDonloader.DownloadAssetBundle(AssetFolder, host, OnStartDownloadAsset, OnDownloadingAsset, OnEndDownloadAsset);
 }

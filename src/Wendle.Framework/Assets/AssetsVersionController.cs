@@ -9,7 +9,8 @@ namespace Wendle.Framework.Assets;
 public static class AssetsVersionController
 {
     /// <summary>The bundles to download. <paramref name="merged"/> has the new list's names, with the versions that are on disk now.</summary>
-    public static List<ABInfo> CheckAssetBundleVersion(string folder, AssetBundleInfo oldList, AssetBundleInfo newList, out AssetBundleInfo merged)
+    public static List<ABInfo> CheckAssetBundleVersion(
+        string folder, AssetBundleInfo oldList, AssetBundleInfo newList, out AssetBundleInfo merged)
     {
         DropMissing(folder, oldList.ListInfos);
         merged = new AssetBundleInfo();

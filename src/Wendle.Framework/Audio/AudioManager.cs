@@ -42,7 +42,10 @@ public sealed class AudioManager : IManager, IDisposable
         audioMixer = AssetManager.Load<MixerAsset>(ABGroup.audios, MixerBundle, MixerName)
             ?? throw new InvalidDataException("The audio mixer is missing from its bundle.");
         foreach (var group in Enum.GetValues<MixerGroup>())
-            dictAudioMixer[group] = audioMixer.FindGroup($"Master/{group}") ?? throw new InvalidDataException($"The audio mixer has no group {group}.");
+        {
+            dictAudioMixer[group] = audioMixer.FindGroup($"Master/{group}")
+                ?? throw new InvalidDataException($"The audio mixer has no group {group}.");
+        }
 
         IsInit = true;
         MyLog.Log("AudioManager初始化完成", RichString.ColorType.Lime);
@@ -83,7 +86,8 @@ public sealed class AudioManager : IManager, IDisposable
 
     /// <summary>Plays a clip on a new node, which the caller destroys.</summary>
     public MyAudioSource CreateAudio(
-        SoundClip clip, MixerGroup group = MixerGroup.Sfx, bool isFade = true, float volume = 1, bool isLoop = false, MinMaxFloat? randomPitch = null)
+        SoundClip clip, MixerGroup group = MixerGroup.Sfx, bool isFade = true, float volume = 1,
+        bool isLoop = false, MinMaxFloat? randomPitch = null)
     {
         var sound = AudioContainer.Attach(new Node(clip.Name)).Add(new MyAudioSource { MaxVolume = volume });
         var source = sound.Source;

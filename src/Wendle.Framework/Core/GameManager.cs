@@ -1,6 +1,7 @@
 using Wendle.Framework.Assets;
 using Wendle.Framework.Audio;
 using Wendle.Framework.Log;
+using Wendle.Framework.Native;
 using Wendle.Framework.Util;
 
 namespace Wendle.Framework.Core;
@@ -19,6 +20,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>, IManager
     public static SaveManager SaveSystemMgr => GetManager<SaveManager>()!;
 
     public static VideoManager VideoManager => GetManager<VideoManager>()!;
+
+    public static NativeManager NativeManager => GetManager<NativeManager>()!;
 
     public static SDKManager SDKManager => GetManager<SDKManager>()!;
 

@@ -36,7 +36,8 @@ public sealed class FilmFileTests
         File.WriteAllBytes(path, Sample());
         string[] arguments = ["-v", "warning", "-count_frames", "-show_entries", "stream=codec_name,duration", "-of", "csv=p=0", path];
 
-        using var probe = Process.Start(new ProcessStartInfo("ffprobe", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var command = new ProcessStartInfo("ffprobe", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var probe = Process.Start(command)!;
         var (report, complaints) = (probe.StandardOutput.ReadToEnd(), probe.StandardError.ReadToEnd());
         File.Delete(path);
 

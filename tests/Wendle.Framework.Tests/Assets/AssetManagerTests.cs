@@ -42,6 +42,19 @@ public sealed class AssetManagerTests
     }
 
     [Fact]
+    public void Sprites_whose_atlas_and_name_spell_the_same_are_different_sprites()
+    {
+        var files = new Installation();
+        foreach (var (atlas, sprite) in new[] { ("ab", "c"), ("a", "bc") })
+            files.Bundle("atlas/" + atlas).Add<SpriteAtlas>(atlas, SpriteForm.AtlasToBytes([new Sprite(sprite, new Texture([0], 1, 1))]));
+        using var app = FrameworkApp.Started(files);
+        var loader = AtlasLoader.Ins;
+
+        Assert.Equal(("c", "bc"), (loader.LoadSprite("ab", "c")?.Name, loader.LoadSprite("a", "bc")?.Name));
+        Assert.Null(loader.LoadSprite("a", "c"));
+    }
+
+    [Fact]
     public void A_table_is_read_once_until_the_assets_are_disposed_of()
     {
         var files = new Installation();
