@@ -21,6 +21,9 @@ public interface IHost
     /// <summary>Null unless the game runs on Android.</summary>
     IAndroid? Android => null;
 
+    /// <summary>Null on a device without the TapTap services.</summary>
+    ITapTap? TapTap => null;
+
     /// <summary>The device's cameras that the game may use.</summary>
     IReadOnlyList<IDeviceCamera> Cameras => [];
 
