@@ -1,0 +1,180 @@
+namespace Wendle.Game.Interact;
+
+/// <summary>A drop target: it takes the right item, and answers a wrong one with a tip.</summary>
+public sealed class InterableDropTip : InterableBase, ISerializationData
+{
+    private const float DropVolume = 0.6f;
+
+    public readonly MyVantEvent OnSuccess = new();
+
+    public bool isSerializationData = true;
+
+    /// <summary>The target's row of the object-tips table; 0 switches taps and drops off.</summary>
+    public int itemID;
+
+    public bool canClick = true;
+
+    /// <summary>The target needs all of its items, not just one of them.</summary>
+    public bool multiplyDrop;
+
+    /// <summary>An accepted drop shows the first child: the item, now lying there.</summary>
+    public bool isDropShowSelf;
+
+    private readonly List<int> listTargetDropIDs = new(4);
+    private List<int> listTempDropIDs = new(4);
+    private bool canDrop = true;
+    private Vector2 lastDropPos;
+
+    public delegate void DelegateDrop(UIObjItem dragItem, InterableDropTip dropTip);
+
+    public event DelegateDrop? OnDropItemEvent;
+
+    public event DelegateDrop? OnFailDropEvent;
+
+    public Table_config_objecttips.TableData? Data { get; private set; }
+
+    public bool IsDropSuccess { get; set; }
+
+    public bool CanDrop
+    {
+        get => canDrop;
+        set => EnableColliders(canDrop = value);
+    }
+
+    private bool HasEveryItem => multiplyDrop && listTempDropIDs.Count > 0 && listTempDropIDs.Order().SequenceEqual(listTargetDropIDs);
+
+    public Vector2 GetDropWorldPos() => SceneGlobalMgr.Ins.ScreenToWorldPos(lastDropPos);
+
+    public void RestoneData()
+    {
+        if (!isSerializationData || !SerializableDataBase.TryLoad(GetUUID(), out SerializationSceneData? record))
+            return;
+
+        (multiplyDrop, CanDrop, canClick) = (record.MultiplyDrop, record.CanDrop, record.CanClick);
+        (Node.IsActive, IsDropSuccess, listTempDropIDs) = (record.IsActive, record.IsDropSuccess, record.listDragMutiplyEnd);
+        if (IsDropSuccess)
+            ShowDroppedItem();
+    }
+
+    public void SaveData()
+    {
+        if (!isSerializationData)
+            return;
+
+        // A handler of the last drop may save before the target has marked itself done.
+        bool isFinishing = HasEveryItem && !IsDropSuccess;
+        new SerializationSceneData
+        {
+            IsActive = Node.IsActive,
+            CanClick = canClick && !isFinishing,
+            CanDrop = canDrop && !isFinishing,
+            MultiplyDrop = multiplyDrop,
+            IsDropSuccess = IsDropSuccess || isFinishing,
+            listDragMutiplyEnd = listTempDropIDs,
+        }.Save(GetUUID());
+    }
+
+    public string GetUUID() => SaveKey.Of(this, itemID);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Data = FindTips(itemID);
+        listTargetDropIDs.AddRange(IdList.Parse(Data?.targetDropID).Order());
+    }
+
+    protected override void OnPointerClick(PointerEvent pointer)
+    {
+        if (canClick)
+            Remark(Data);
+    }
+
+    protected override void OnDrop(PointerEvent pointer)
+    {
+        if (!canDrop || itemID == 0 || pointer.Dragged?.Get<UIObjItem>() is not { } cell)
+            return;
+
+        if (!cell.IsDraging)
+            cell.SetReturnBasePos(true);
+        else if (Wants(cell.ItemID))
+            Accept(cell, pointer.Position);
+        else
+            Refuse(cell);
+    }
+
+    private bool Wants(int item) => listTargetDropIDs.Count(id => id == item) > (multiplyDrop ? listTempDropIDs.Count(id => id == item) : 0);
+
+    private void Refuse(UIObjItem cell)
+    {
+        OnFailDropEvent?.Invoke(cell, this);
+        Play.BlinkTip(TipForWrong(cell.ItemID));
+        Sfx.Play(Cue.WrongDrop, DropVolume, Sfx.Varied);
+        cell.SetReturnBasePos(true);
+    }
+
+    private int TipForWrong(int item)
+    {
+        if (Data is not { } row)
+            return 0;
+
+        (string Items, int Tip)[] nudges = [(row.drop1IDs, row.tip1ID), (row.drop2IDs, row.tip2ID), (row.drop3IDs, row.tip3ID)];
+        return nudges.Where(nudge => nudge.Tip != 0 && nudge.Items.Split(',').Contains($"{item}"))
+            .Select(nudge => nudge.Tip)
+            .FirstOrDefault(row.tipDefaultID);
+    }
+
+    private void Accept(UIObjItem cell, Vector2 position)
+    {
+        lastDropPos = position;
+        if (Data!.dropAudio is "")
+            Sfx.Play(Cue.RightDrop, DropVolume, spread: 0.06f);
+        else
+            Sfx.Play(Data.dropAudio);
+
+        cell.SetReturnBasePos(cell.ItemData.isRetain);
+        if (!cell.ItemData.isRetain)
+            Play.Inventory.RemoveGoItem(cell);
+        ShowDroppedItem();
+
+        if (multiplyDrop)
+            Collect(cell);
+        else
+            Finish(cell);
+    }
+
+    private void Finish(UIObjItem cell)
+    {
+        (CanDrop, canClick, IsDropSuccess) = (false, false, true);
+        OnDropItemEvent?.Invoke(cell, this);
+        OnSuccess.Raise();
+    }
+
+    private void Collect(UIObjItem cell)
+    {
+        (CanDrop, canClick) = (true, true);
+        listTempDropIDs.Add(cell.ItemID);
+        OnDropItemEvent?.Invoke(cell, this);
+        if (!HasEveryItem)
+            return;
+
+        (CanDrop, canClick) = (false, false);
+        OnSuccess.Raise();
+        IsDropSuccess = true;
+    }
+
+    private void ShowDroppedItem()
+    {
+        if (isDropShowSelf && Node.Children.Count > 0)
+            Node.Children[0].IsActive = true;
+    }
+
+    public sealed class SerializationSceneData : SerializableDataBase
+    {
+        public bool IsActive;
+        public bool CanClick;
+        public bool CanDrop;
+        public bool MultiplyDrop;
+        public bool IsDropSuccess;
+        public List<int> listDragMutiplyEnd = [];
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Wendle.Game.Save;
+
+/// <summary>A save entity: one record, kept in memory for the whole run and written whole to its file.</summary>
+public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
+    where TRecord : class, new()
+{
+    /// <summary>Added to the name of a file that could not be read.</summary>
+    public const string DamagedSuffix = ".damaged";
+
+    protected TRecord Record { get; private set; } = new();
+
+    public void LoadData()
+    {
+        if (!File.Exists(dataPath))
+            return;
+
+        try
+        {
+            var stored = new TRecord();
+            VantJsonUtility.FromJsonOverwrite(Decode(File.ReadAllBytes(dataPath)).UTF8NoBom()!, stored);
+            Record = IsWhole(stored) ? stored : throw new InvalidDataException("A list or an entry is missing.");
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || IsFileFailure(failure))
+        {
+            SetAside(failure);
+        }
+    }
+
+    public void SaveData()
+    {
+        byte[] bytes = Encode(Encoding.UTF8.GetBytes(VantJsonUtility.ToJsonArray(Record, prettyPrint: true)));
+        if (Try("written", () => AtomicFile.Write(dataPath, bytes)))
+            ReportSaved();
+    }
+
+    public virtual void CleanData()
+    {
+        Record = new TRecord();
+        if (File.Exists(dataPath))
+            Try("deleted", () => File.Delete(dataPath));
+    }
+
+    protected virtual byte[] Encode(byte[] json) => json;
+
+    /// <exception cref="InvalidDataException">The bytes are not of this file's form.</exception>
+    protected virtual byte[] Decode(byte[] stored) => stored;
+
+    /// <summary>False for a record that parsed but holds a null where the game counts on a value.</summary>
+    protected virtual bool IsWhole(TRecord record) => true;
+
+    protected virtual void ReportSaved() => MyLog.Log($"{GetType().Name} 保存成功");
+
+    /// <summary>Removes a scene's entry, and writes the file if there was one.</summary>
+    protected void RemoveAndSave<TEntry>(List<TEntry> entries, TEntry? entry)
+    {
+        if (entry is not null && entries.Remove(entry))
+            SaveData();
+    }
+
+    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private void SetAside(Exception cause)
+    {
+        string kept = dataPath + DamagedSuffix;
+        for (int n = 2; File.Exists(kept); n++)
+            kept = $"{dataPath}{DamagedSuffix}{n}";
+
+        MyLog.LogError($"The save {dataPath} cannot be read, and is kept as {Path.GetFileName(kept)}: {cause.Message}");
+        Try("moved", () => File.Move(dataPath, kept));
+    }
+
+    private bool Try(string done, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            MyLog.LogError($"The save {dataPath} cannot be {done}: {failure.Message}");
+            return false;
+        }
+    }
+}

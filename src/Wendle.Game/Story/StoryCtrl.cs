@@ -1,0 +1,157 @@
+namespace Wendle.Game.Story;
+
+/// <summary>Plays chains of story rows (films, animations and dialogues) and remembers which chains have finished.</summary>
+public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
+{
+    /// <summary>The first id of each chain that has finished.</summary>
+    public List<int> listPlayEndStoryID = [];
+
+    private readonly Dictionary<int, Node> dictAnimaKV = [];
+    private Table_config_story table_Config_Story = null!;
+    private Table_config_story.TableData? currTableData;
+    private int currentPlayingFirstStoryID;
+
+    public event Action<int>? OnItemStartStoryEvent;
+
+    /// <summary>A row's id and message. By the time that others hear of it, the chain's next row has begun.</summary>
+    public event Action<int, string>? OnItemEndStoryEvent;
+
+    public bool IsPlaying => currentPlayingFirstStoryID != 0;
+
+    public void PlayStory(int storyID)
+    {
+        if (currentPlayingFirstStoryID == 0)
+            currentPlayingFirstStoryID = storyID;
+
+        OnItemStartStoryEvent?.Invoke(storyID);
+        var row = currTableData = table_Config_Story.FindDataByID(storyID) ?? new() { ID = storyID };
+        if (row.animaID != 0)
+            PlayAnimation(row);
+        else if (row.dialogID != 0)
+            PlayDialogue(row);
+        else
+            SkipEmpty(row);
+    }
+
+    public void PlayStoryIfNever(int storyID)
+    {
+        if (!IsPlayEndStory(storyID))
+            PlayStory(storyID);
+    }
+
+    public bool IsPlayEndStory(int storyID) => listPlayEndStoryID.Contains(storyID);
+
+    /// <summary>Removes an animation that was kept on screen.</summary>
+    public void Destroy(int animaID)
+    {
+        if (dictAnimaKV.Remove(animaID, out var kept))
+            kept.Destroy();
+    }
+
+    public void RestoneData()
+    {
+        if (SerializableDataBase.TryLoad(GetUUID(), out SerializableData? record))
+            listPlayEndStoryID = record.ListPlayEndStoryID;
+    }
+
+    public void SaveData() => new SerializableData { ListPlayEndStoryID = listPlayEndStoryID }.Save(GetUUID());
+
+    public string GetUUID() => SaveKey.Of(this);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        table_Config_Story = TableLoader.Ins.LoadTable<Table_config_story>();
+        OnItemEndStoryEvent += (_, _) => ContinueChain();
+    }
+
+    private static void TakeScreen(bool isTaken)
+    {
+        UICtrl.Ins.SetVisableCanvas(!isTaken);
+        SceneGlobalMgr.Ins.SetEventSystem(!isTaken);
+    }
+
+    private void ContinueChain()
+    {
+        if (currTableData!.nextID != 0)
+        {
+            PlayStory(currTableData.nextID);
+            return;
+        }
+
+        listPlayEndStoryID.Add(currentPlayingFirstStoryID);
+        currentPlayingFirstStoryID = 0;
+    }
+
+    private void EndRow(Table_config_story.TableData row)
+    {
+        currTableData = row;
+        OnItemEndStoryEvent?.Invoke(row.ID, row.eventMsg);
+    }
+
+    private void SkipEmpty(Table_config_story.TableData row)
+    {
+        MyLog.LogError($"The story {row.ID} has nothing to play.");
+        EndRow(row);
+    }
+
+    private void PlayDialogue(Table_config_story.TableData row) => DialogSystem.Ins.PlayDialog(row.dialogID, () => EndRow(row));
+
+    private void PlayAnimation(Table_config_story.TableData row)
+    {
+        TakeScreen(true);
+        if (row.animaType)
+            PlayFilm(row);
+        else
+            PlayAnimatedObject(row);
+    }
+
+    private void PlayFilm(Table_config_story.TableData row)
+    {
+        GameManager.VideoManager.OpenVideo($"{row.animaID}.mp4", true, End, End);
+
+        void End()
+        {
+            GameManager.VideoManager.Release();
+            TakeScreen(false);
+            EndRow(row);
+        }
+    }
+
+    private void PlayAnimatedObject(Table_config_story.TableData row)
+    {
+        string name = $"{row.animaID}";
+        var assets = GameManager.AssetMgr;
+        if (!assets.HasBundle(ABGroup.prefabs, name) || assets.Load<StoryAnimation>(ABGroup.prefabs, name, name) is not { } template)
+        {
+            TakeScreen(false);
+            SkipEmpty(row);
+            return;
+        }
+
+        Destroy(row.animaID);
+        var instance = template.Instantiate();
+        instance.SetParent(Node, keepWorldPlacement: true);
+        GameManager.AudioMgr.PlayAudioOneShot($"story/{name}", group: AudioManager.MixerGroup.Story);
+        instance.GetOrAdd<AnimatorHelper>().PlayAutoEnd(() =>
+        {
+            if (row.isAutoKillAnima)
+            {
+                instance.Destroy();
+                assets.Unload(ABGroup.prefabs, name, true);
+            }
+            else
+            {
+                dictAnimaKV[row.animaID] = instance;
+            }
+
+            TakeScreen(false);
+            EndRow(row);
+        });
+    }
+
+    public sealed class SerializableData : SerializableDataBase
+    {
+        public List<int> ListPlayEndStoryID = [];
+    }
+}

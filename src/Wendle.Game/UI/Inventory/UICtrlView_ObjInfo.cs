@@ -1,0 +1,183 @@
+namespace Wendle.Game.UI.Inventory;
+
+/// <summary>The item close-up, where an item is read about, split, changed, used or combined with another.</summary>
+public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
+{
+    public View_ObjInfo view_ObjInfo = null!;
+
+    /// <summary>The close button works.</summary>
+    public bool CanHidePanel = true;
+
+    private List<int> listTempUnlockADItem = [];
+
+    /// <summary>Opened on (true) or closed on an item.</summary>
+    public event Action<bool, int>? OnPanelState;
+
+    /// <summary>Carries all the rules of the item that was combined, as stored.</summary>
+    public event Action<string>? OnDropFuseEvent;
+
+    /// <summary>Carries the list of the new ids, as stored.</summary>
+    public event Action<string>? OnSplitEvent;
+
+    public event Action<int>? OnChangedEvent;
+
+    /// <summary>Null while the close-up is closed.</summary>
+    public Table_config_item.TableData? CurrItemData { get; set; }
+
+    public void SetData(Table_config_item.TableData item)
+    {
+        if (CurrItemData?.ID == item.ID)
+            return;
+
+        CurrItemData = item;
+        view_ObjInfo.ImageObj.Sprite = AtlasLoader.Ins.LoadSprite(SceneManagerBase.Chapter.AtlasItemABName, $"{item.ID}");
+        Describe(item);
+        OnPanelState?.Invoke(true, item.ID);
+    }
+
+    public void OnInterClick()
+    {
+        switch (CurrItemData)
+        {
+            case { interType: "split" } item:
+                Split(item);
+                break;
+            case { interType: "change" } item:
+                Change(item);
+                break;
+            case { interType: "event" } item:
+                Use(item);
+                break;
+        }
+    }
+
+    public async void OnDropFuse(PointerEvent pointer)
+    {
+        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { interType: "fuse" } item)
+            return;
+        if (Play.Inventory.FindGoItem(item.ID) is null || FindProduct(item, dropped.ItemID) is not { } product)
+            return;
+
+        if (!dropped.ItemData.isRetain)
+            Play.Inventory.RemoveGoItem(dropped);
+        Play.Inventory.RemoveGoItem(item.ID);
+        Play.Inventory.Expect(product);
+        Sfx.Play(SoundOf(item));
+
+        await Delay.RealSeconds(0.1f, this);
+        Play.Inventory.AddGoItem(product);
+        Play.Inventory.FindGoItem(product)!.ForceClick();
+        view_ObjInfo.ImageObj.SetAlpha(0.2f);
+        view_ObjInfo.ImageObj.FadeTo(1, 0.3f);
+        OnDropFuseEvent?.Invoke(item.interTarget);
+    }
+
+    public void OnBtnADClick()
+    {
+        if (CurrItemData is { } item)
+            UICtrl.Ins.UI_AdCtrl.ShowAD(() => UnlockHint(item));
+    }
+
+    public void RestoneData()
+    {
+        if (SerializableDataBase.TryLoad(GetUUID(), out SerializationData? record))
+            listTempUnlockADItem = record.listAdTip;
+    }
+
+    public void SaveData() => new SerializationData { listAdTip = listTempUnlockADItem }.Save(GetUUID());
+
+    public string GetUUID() => SaveKey.Encode(nameof(UICtrlView_ObjInfo));
+
+    protected override void OnStart()
+    {
+        view_ObjInfo.cg__ObjInfo.SetShown(false);
+        view_ObjInfo.Button_close.OnClick.Add(() => SetShown(isShow && !CanHidePanel));
+        view_ObjInfo.Button_Inter.OnClick.Add(OnInterClick);
+        view_ObjInfo.Button_ADTip.OnClick.Add(OnBtnADClick);
+        EventListener.Execute(view_ObjInfo.ImageObj).OnDrop.Add(OnDropFuse);
+    }
+
+    protected override void ShowView()
+    {
+        SetOthersShown(false);
+        base.ShowView();
+    }
+
+    protected override void HideView()
+    {
+        m_CG.FadeOut(0.1f);
+
+        // A close-up panel that was open underneath still needs the blur, which also keeps taps off the room.
+        SetBlur(UICtrl.Ins.UICtrl_Feature.OpenPanel is { isShowBlur: true });
+        SetOthersShown(true);
+        int closedOn = CurrItemData?.ID ?? 0;
+        CurrItemData = null;
+        OnPanelState?.Invoke(false, closedOn);
+    }
+
+    private static void SetOthersShown(bool isShown)
+    {
+        var ui = UICtrl.Ins;
+        foreach (var panel in new UI_PanelBase[] { ui.UICtrlView_Focus, ui.UI_Setting, ui.UI_AdCtrl, ui.UICtrl_Feature, ui.UI_storyReview })
+            panel.SetShown(isShown);
+    }
+
+    private static string SoundOf(Table_config_item.TableData item) => item.interAudio is "" ? Cue.PickUp : item.interAudio;
+
+    private static int? FindProduct(Table_config_item.TableData item, int ingredient) =>
+        item.interTarget.Split(',').Select(rule => rule.Split('=')).FirstOrDefault(rule => rule[0] == $"{ingredient}") is [_, var product]
+            ? int.Parse(product)
+            : null;
+
+    private void Describe(Table_config_item.TableData item)
+    {
+        bool hasAction = item.interBtnText is not "";
+        bool isHintUnlocked = listTempUnlockADItem.Contains(item.ID);
+        view_ObjInfo.Textinfo.Content = isHintUnlocked ? RichString.Bold(item.ADTip) : item.info;
+        view_ObjInfo.Text_Button_Inter.Content = item.interBtnText;
+        view_ObjInfo.Button_Inter.Node.IsActive = hasAction;
+        view_ObjInfo.Button_ADTip.Node.IsActive = !hasAction && !isHintUnlocked && item.ADTip is not "";
+    }
+
+    private void Split(Table_config_item.TableData item)
+    {
+        Hide();
+        Play.Inventory.RemoveGoItem(item.ID);
+        foreach (int part in IdList.Parse(item.interTarget))
+            Play.Inventory.AddGoItem(part, Node.Position.XY());
+        OnSplitEvent?.Invoke(item.interTarget);
+        Sfx.Play(SoundOf(item));
+    }
+
+    private void Change(Table_config_item.TableData item)
+    {
+        int changed = int.Parse(item.interTarget);
+        Sfx.Play(item.interAudio);
+        Play.Inventory.ChangeGoItem(item.ID, changed)?.ForceClick();
+        OnChangedEvent?.Invoke(changed);
+    }
+
+    private void Use(Table_config_item.TableData item)
+    {
+        Sfx.Play(item.interAudio);
+        Hide();
+        EventMgr.Dispacth(EventCMD.TriggerEvent, new EventData { stringValue = item.interTarget, intValue = item.ID });
+        if (!item.isRetain)
+            Play.Inventory.RemoveGoItem(item.ID);
+    }
+
+    private void UnlockHint(Table_config_item.TableData item)
+    {
+        listTempUnlockADItem.Add(item.ID);
+        if (CurrItemData == item)
+            Describe(item);
+        view_ObjInfo.Textinfo.Node.ScaleTo(1.1f, 0.15f).Looping(2, LoopStyle.BackAndForth);
+        Sfx.Play(Cue.HintUnlocked);
+        Play.SaveScene();
+    }
+
+    public sealed class SerializationData : SerializableDataBase
+    {
+        public List<int> listAdTip = [];
+    }
+}
