@@ -1,0 +1,103 @@
+namespace Wendle.Game.Kit;
+
+/// <summary>One layer of a wall, and the short calls that make it each kind of scene object. What is drawn in front takes the tap.</summary>
+public sealed class Prop(Wall wall, Node node, Layer layer)
+{
+    public Node Node => node;
+
+    public SpriteRenderer Sprite => node.Require<SpriteRenderer>();
+
+    /// <summary>Answers a tap with a line, and perhaps a sound.</summary>
+    public InterableClickTip Tip(int tip, string? sound = null) => Interactable(new InterableClickTip { tipID = tip }, sound);
+
+    /// <summary>Goes into the inventory.</summary>
+    public InterableGet PickUp(int item, string? sound = null) => Interactable(new InterableGet { ItemID = item }, sound);
+
+    /// <summary>Takes the items that its tip row accepts. With <paramref name="showsItem"/>, its first part appears when it does.</summary>
+    public InterableDropTip DropTarget(int tip, bool showsItem = false, string? tapSound = null) =>
+        Interactable(new InterableDropTip { itemID = tip, isDropShowSelf = showsItem }, tapSound);
+
+    /// <summary>Opens a close-up.</summary>
+    public InterableFeature Opens(UI_PanelFeatureBase panel, string? sound = null)
+    {
+        var feature = Interactable(new InterableFeature { UIFeature = panel, isFocusDeactive = true }, null);
+        EventListener.Execute(node).OnClick.Add(_ => Sfx.Play(feature.CanClick ? sound : null));
+        return feature;
+    }
+
+    /// <summary>Zooms the camera onto itself, to a view <paramref name="size"/> units above and below.</summary>
+    public InterableFocus Zoom(float size) => Interactable(new InterableFocus { focusCameraSize = size }, null);
+
+    /// <summary>Opens and shuts by changing between two of its parts.</summary>
+    public InterableSwap Swap(string closed, string open, string sound = "", bool locked = false) => node.Add(new InterableSwap
+    {
+        swapClose = wall[closed].Clickable(new SwapItem()),
+        swapOpen = wall[open].Clickable(new SwapItem()),
+        swapAudioClip = sound,
+        canSwap = !locked,
+    });
+
+    /// <summary>Leads to another view.</summary>
+    public SwitchScene Exit(int room, int toWall, string sound = "") =>
+        Clickable(new SwitchScene { targetRoomWall = new Int2(room, toWall), audioclipName = sound });
+
+    /// <summary>Tells a puzzle of its taps.</summary>
+    public ObjClick Clickable() => Clickable(new ObjClick());
+
+    /// <summary>A clock whose hands, two of its parts, turn about its own pivot.</summary>
+    public TimeClock Clock(string hourHand, string minuteHand, int hour, int minute, string sound) => node.Add(new TimeClock
+    {
+        center = wall[hourHand].Node,
+        hTrans = wall[hourHand].Solid().Node,
+        mTrans = wall[minuteHand].Solid().Node,
+        Hour = hour,
+        Minnute = minute,
+        audioClip = sound,
+    });
+
+    /// <summary>A clip that is played once, to its end.</summary>
+    public AnimatorHelper Animation(string clip)
+    {
+        wall.AddAnimator(node, clip);
+        return node.Add<AnimatorHelper>();
+    }
+
+    /// <summary>A clip that runs whenever this layer is shown.</summary>
+    public Animator Loop(string clip)
+    {
+        var animator = wall.AddAnimator(node, clip);
+        animator.Enabled = true;
+        return animator;
+    }
+
+    public AudioPlayer Sound(string cue, bool loops = false) => node.Add(new AudioPlayer { audioClipName = cue, isLoop = loops });
+
+    /// <summary>Makes the layer something that the pointer can hit, however small it is drawn.</summary>
+    public BoxCollider2D Solid()
+    {
+        if (node.Get<BoxCollider2D>() is { } existing)
+            return existing;
+
+        var box = Targets.Fair(layer.Hit).Scaled(1 / Screen.PixelsPerUnit);
+        var collider = node.Add(new BoxCollider2D { Offset = box.Center, Size = box.Size });
+        node.Add<Collider2DGroup>().InitComponents();
+        node.Add<SpriteRendererGroup>().InitComponents();
+        return collider;
+    }
+
+    private T Clickable<T>(T click)
+        where T : ObjClick
+    {
+        Solid();
+        return node.Add(click);
+    }
+
+    private T Interactable<T>(T interactable, string? tapSound)
+        where T : InterableBase
+    {
+        Solid();
+        node.Tag = VantTagLayerPrefs.Tags.InterableObject;
+        interactable.clickAudioPlayer = tapSound is null ? null : Sound(tapSound);
+        return node.Add(interactable);
+    }
+}

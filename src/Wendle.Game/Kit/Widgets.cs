@@ -1,0 +1,59 @@
+namespace Wendle.Game.Kit;
+
+/// <summary>Builds the close-ups that several chapters use.</summary>
+public static class Widgets
+{
+    /// <summary>A keypad from a drawing with the layers "key-0" to "key-9", "key-enter", "key-clear" and the mark "display".</summary>
+    public static PasswordBoard AddKeypad(this ChapterKit kit, string code, string drawing = "common/keypad")
+    {
+        var board = new PasswordBoard { targetPW = code, maxPWLength = code.Length };
+        var sheet = kit.AddCloseUp(drawing, board);
+        board.TextNums = sheet["display"].Text(new TextStyle(120, TextStyle.Gold));
+        (board.btn_num1, board.btn_num2, board.btn_num3) = (Key("1"), Key("2"), Key("3"));
+        (board.btn_num4, board.btn_num5, board.btn_num6) = (Key("4"), Key("5"), Key("6"));
+        (board.btn_num7, board.btn_num8, board.btn_num9) = (Key("7"), Key("8"), Key("9"));
+        (board.btn_delete, board.btn_num0, board.btn_right) = (Key("clear"), Key("0"), Key("enter"));
+        return board;
+
+        Button Key(string name)
+        {
+            var key = sheet[$"key-{name}"].Button(clicks: false);
+            key.useInterverClick = false;
+            return key;
+        }
+    }
+
+    /// <summary>
+    /// A book from a drawing with the mark "book" over the open spread, the pages "cover", "page-1", "page-2" and so on (an odd
+    /// one is a left page), and the inside of the front cover, "cover-left". With a "view" button, "reading-N" is spread N set plainly.
+    /// </summary>
+    public static T AddBook<T>(this ChapterKit kit, string drawing, T panel, string? name = null)
+        where T : BookBase
+    {
+        var sheet = kit.AddCloseUp(drawing, panel, name);
+        var spread = sheet["book"].Solid().Node;
+        (panel.book, panel.bookFlip, panel.img_bg_left) = (spread.Add<CurlBook>(), spread.Add<BookFlipper>(), sheet["cover-left"].Image);
+
+        Sprite?[] pages = [Take(sheet["cover"]), .. sheet.Numbered("page").Select(Take)];
+        foreach (var sides in pages.Chunk(2))
+            panel.book.AddPaper(sides[0], sides.ElementAtOrDefault(1));
+        panel.indexPaperCantFlip = (pages.Length - 1) / 2;
+
+        panel.viewDatas = [.. sheet.Numbered("reading").Select((reading, i) => new BookBase.ViewData(i + 1, Take(reading)))];
+        if (panel.viewDatas.Length > 0)
+        {
+            panel.imgView = sheet.Node.AddRect("reading").Add(new Image { Enabled = false, IsPointerTarget = false });
+            panel.btnView = sheet["view"].Button();
+            panel.btnView.Node.MoveToLast();
+        }
+
+        return panel;
+    }
+
+    /// <summary>Takes a layer off the sheet, to be shown some other way.</summary>
+    private static Sprite Take(Part part)
+    {
+        part.Node.IsActive = false;
+        return part.Sprite;
+    }
+}
