@@ -129,7 +129,7 @@ public sealed class DialogSystem : UI_PanelBase
         txt_Name.Content = line.roleName;
         twTxtDialog?.Kill();
         txt_Dialog.Content = "";
-        twTxtDialog = txt_Dialog.TypeTo(line.dialogContent, RichText.CountVisible(line.dialogContent) / CharactersPerSecond).Eased(Ease.Linear);
+        twTxtDialog = txt_Dialog.TypeTo(line.dialogContent, RichText.CountCharacters(line.dialogContent) / CharactersPerSecond).Eased(Ease.Linear);
     }
 
     /// <summary>Returns how long the line stays.</summary>
@@ -142,7 +142,7 @@ public sealed class DialogSystem : UI_PanelBase
 
         (audioSource.Volume, audioSource.Clip) = (1, voice);
         audioSource.Play();
-        return voice.Length;
+        return voice.Seconds;
     }
 
     private void ShowPortrait(Table_config_dialog.TableData line)

@@ -133,7 +133,7 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
         cell.cg.SetCanvasGroup(0, true, true);
         cell.cg.FadeLinearly(1, FadeSeconds).Delayed(0.3f);
         cell.OnClickEvent += () => UIObjItemClick(cell);
-        Layouts.Rebuild(ScrollView.Content);
+        ScrollView.Content.RebuildLayout();
         return cell;
     }
 

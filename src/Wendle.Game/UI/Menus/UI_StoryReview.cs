@@ -45,7 +45,7 @@ public sealed class UI_StoryReview : SlidingMenu
         entry.Height = background.Height = EntryHeight(text.PreferredHeight);
         if (isAddSceneData)
             Saves.Dialogue.AddDialog(SceneManagerBase.Chapter.SceneIndex, dialogID);
-        Layouts.Rebuild(content);
+        content.RebuildLayout();
     }
 
     protected override void OnStart()
