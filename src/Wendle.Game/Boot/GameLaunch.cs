@@ -91,7 +91,7 @@ public sealed class GameLaunch : Component
         string remote = "";
         await WWWDownloader.Ins.StartDownloadRawData(
             address,
-            data => remote = data.UTF8NoBom() ?? "",
+            data => remote = data.Bytes.UTF8NoBom() ?? "",
             error => MyLog.LogError($"下载AppConfig错误:{address} {error}"));
         if (remote.Length == 0)
             return true;
