@@ -4,5 +4,9 @@ namespace Wendle.Chapters;
 public static class WendleGame
 {
     /// <summary>Every scene, in the order of their build indices.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [];
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        BootScene.Definition,
+        LaunchScene.Definition,
+    ];
 }
