@@ -142,6 +142,6 @@ public class TestApp : IDisposable
     private string DescribeFaults()
     {
         lock (Host.Faults)
-            return string.Concat(Host.Faults.Take(5).Select(entry => $"\n{entry.Message}\n{entry.StackTrace}"));
+            return string.Concat(Host.Faults.Take(5).Select(entry => $"\n{entry.Message}\n{string.Join('\n', entry.StackTrace.Split('\n').Take(8))}"));
     }
 }

@@ -1,4 +1,5 @@
 using Wendle.Framework.Native;
+using Wendle.Sdk.Publisher;
 using Wendle.Sdk.TapTap;
 
 namespace Wendle.Game.Boot;
@@ -24,6 +25,7 @@ public sealed class GameEntry : Component
         GameManager.OnGameInit += GameManager_OnGameInit;
         GameManager.Ins.Init();
         Loom.Initialize();
+        VornSDKManager.Install(GameSetting.ChannelType.NoAd);
     }
 
     private static void RegisterServices()
