@@ -7,10 +7,10 @@ public static class BootScene
 
     private static readonly string Statement = string.Join(
         "\n\n",
-        Wording.Over("《温黛》是一个点击解谜的故事，人物与地点均属虚构。", "Wendle is a story told in puzzles. Its people and places are made up."),
-        Wording.Over("点一点，拖一拖。卡住了，就点右上角的灯笼。", "Tap and drag. If you are stuck, tap the lantern at the top right."),
-        Wording.Over("每解开一步，进度会自动保存。", "Your progress is saved each time you solve a step."),
-        Wording.Over("进度和音量只存在这台设备上，不会发往别处。", "Progress and volumes are stored on this device only, and are sent nowhere."));
+        Wording.Over("这是一个解谜故事，人和地方都是虚构的。", "A story told in puzzles. All of it is made up."),
+        Wording.Over("点一点，拖一拖。卡住了就点灯笼。", "Tap and drag. If you are stuck, tap the lantern."),
+        Wording.Over("序章之后，每解开一步都会自动保存。", "After the prologue, each step you solve is saved."),
+        Wording.Over("进度和音量只存在本机，不会外传。", "Progress and volumes stay on this device."));
 
     public static SceneDefinition Definition { get; } = new("Boot", Build);
 

@@ -30,7 +30,7 @@ internal static class MenuPanels
 
     public static UI_StoryReview Review(Sheet sheet)
     {
-        sheet["heading"].Text(TextStyle.Heading, Wording.Beside("剧情回顾", "The story so far"));
+        sheet["heading"].Text(TextStyle.Heading, Wording.Beside("剧情回顾", "Story"));
         var viewport = sheet["viewport"].Solid().RectNode;
         viewport.Add<RectMask>();
         var top = new Vector2(0.5f, 1);
