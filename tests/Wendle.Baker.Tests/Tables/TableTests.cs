@@ -1,0 +1,54 @@
+using System.Text.Json;
+using Wendle.Engine.Assets;
+using Wendle.Engine.Audio;
+using Wendle.Framework.Assets;
+
+namespace Wendle.Baker.Tests.Tables;
+
+public sealed class TableTests
+{
+    private const string OnPaper = "\n<size=72%><color=#6b543c>", OnDark = "\n<size=72%><color=#d9c597>", End = "</color></size>";
+
+    /// <summary>The columns are i for an integer, b for a flag and t for a text.</summary>
+    [Theory]
+    [InlineData("story", "iiiibbt", "901|902|0|901|True|True|", "902|903|0|902|False|False|", "903|0|90301|0|False|True|talked")]
+    [InlineData("dialog", "iittti",
+        $"90301|90302|你好。{OnPaper}Hello there{End}|温黛 <size=72%>Wendle</size>|wendle-glad|1",
+        $"90302|0|风停了。{OnPaper}The wind fell.{End}|||0")]
+    [InlineData("item", "itittt" + "btt",
+        $"91|钥匙。{OnPaper}A key.{End}|0||fuse|92=93|False||串起来。{OnPaper}Thread it.{End}",
+        $"92|铁环。{OnPaper}A ring.{End}|0||||True||",
+        $"93|一串。{OnPaper}A bunch.{End}|0|拆开 <size=72%>Part</size>|split|91,92|False|attic/knock|")]
+    [InlineData("objecttips", "ittii" + "tititi", "1|||1|0||0||0||0", "900|91,93||900|1|92|901||0||0", "901|||901|0||0||0||0")]
+    [InlineData("alltips", "it", $"1|不对。{OnDark}Not that.{End}", $"900|锁着。{OnDark}Locked.{End}", $"901|没有齿。{OnDark}It has no teeth.{End}")]
+    [InlineData("adtips", "iit", "9001|1|idea")]
+    [InlineData("anima", "iiitb")]
+    public void The_game_reads_back_each_table(string table, string columns, params string[] expected)
+    {
+        byte[] bytes = Workshop.Baked.Load<DataAsset>("datas/datas", $"Table_config_{table}").Bytes;
+
+        var rows = TableReader.ReadRows(bytes, reader => string.Join('|', columns.Select(column => column switch
+        {
+            'i' => $"{reader.ReadInt()}",
+            'b' => $"{reader.ReadBool()}",
+            _ => reader.ReadText(),
+        })));
+
+        Assert.Equal(expected, rows);
+    }
+
+    [Fact]
+    public void The_scene_configuration_leads_to_a_voice_that_lasts_until_its_line_is_read()
+    {
+        using var json = JsonDocument.Parse(Workshop.Baked.Load<DataAsset>("config/sceneassetconfig", "sceneassetconfig").Text);
+        var row = json.RootElement.GetProperty("sceneConfigs").EnumerateArray().Single();
+
+        Assert.Equal(
+            "SceneName=Attic SceneIndex=9 Sp_StageName=attic/south#title AudioSceneName=attic AudioDialogName=attic-voices "
+            + "AtlasADImgs=attic-hints AtlasItemABName=attic-items AtlasItemIconABName=attic-icons",
+            string.Join(' ', row.EnumerateObject().Select(field => $"{field.Name}={field.Value}")));
+
+        // Fifteen characters take a second to type.
+        Assert.Equal(3, Workshop.Baked.Load<SoundClip>("audios/attic-voices", "90301").Seconds, 0.1);
+    }
+}
