@@ -8,8 +8,8 @@ try
     var arguments = new Arguments(args);
     switch (arguments.Words)
     {
-        case ["all", var content, var output, var cache]:
-            if (new Oven(content, output, cache).Bake() is { Count: > 0 } made)
+        case ["all", var content, var output, var cacheFolder]:
+            if (new Oven(content, output, cacheFolder).Bake() is { Count: > 0 } made)
                 Console.WriteLine($"Baked {made.Count} bundles.");
             return 0;
         case ["png", var source, var target]:
@@ -28,9 +28,14 @@ try
                 """);
     }
 }
-catch (Exception fault) when (fault.GetBaseException() is ContentException or UsageException or IOException or AggregateException)
+catch (Exception failure) when (ContentException.AllIn(failure) is { Count: > 0 } faults)
 {
-    foreach (var cause in fault is AggregateException several ? [.. several.Flatten().InnerExceptions] : new[] { fault })
-        Console.Error.WriteLine(cause.Message);
+    foreach (var fault in faults)
+        Console.Error.WriteLine(fault.Message);
+    return 1;
+}
+catch (Exception failure) when (failure.GetBaseException() is UsageException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(failure.GetBaseException().Message);
     return 1;
 }

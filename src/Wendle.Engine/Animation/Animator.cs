@@ -60,11 +60,14 @@ public sealed class Animator : Component
 
         var clip = CurrentClip;
         time += Clock.Delta;
-        RaiseEvents(clip);
+        if (!RaiseEvents(clip))
+            return;
+
         if (time >= clip.Length && clip.Loops)
         {
             (time, raisedUpTo) = (time % clip.Length, -1);
-            RaiseEvents(clip);
+            if (!RaiseEvents(clip))
+                return;
         }
 
         isHoldingEnd = time >= clip.Length;
@@ -101,15 +104,20 @@ public sealed class Animator : Component
         }
     }
 
-    private void RaiseEvents(Clip clip)
+    /// <summary>False if a handler has sent the animator elsewhere, so that the rest of the frame belongs to the clip it left.</summary>
+    private bool RaiseEvents(Clip clip)
     {
-        var (after, upTo) = (raisedUpTo, time);
+        var (after, upTo, raising) = (raisedUpTo, time, state);
         raisedUpTo = time;
         foreach (var moment in clip.Events)
         {
             if (moment.Time > after && moment.Time <= upTo)
                 (moment.IsSound ? SoundCued : EventReached)?.Invoke(moment.Name);
+            if (state != raising || time != upTo)
+                return false;
         }
+
+        return true;
     }
 
     private void Pose()

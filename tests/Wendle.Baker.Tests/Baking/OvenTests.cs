@@ -49,7 +49,7 @@ public sealed class OvenTests
     [InlineData("attic/tips.yaml", "id: 901", "id: 0", 2, "above 0")]
     [InlineData("attic/tips.yaml", "name: Chest", "name: Chest, name: Box", 1, "given twice")]
     [InlineData("attic/story.yaml", "film: 901", "film: 904", 1, "no films/904.yaml")]
-    [InlineData("attic/story.yaml", "next: Talk", "next: Kite", 1, "never ends")]
+    [InlineData("attic/story.yaml", "next: Talk", "next: Sun", 2, "never ends")]
     [InlineData("attic/story.yaml", "mood: glad", "mood: sad", 7, "no sprite 'wendle-sad'")]
     [InlineData("attic/hints.yaml", "ring: [chest]", "ring: [chess]", 9, "no layer 'chess'")]
     [InlineData("attic/hints.yaml", "id: 9001", "id: 8001", 1, "between 9000 and 10000")]

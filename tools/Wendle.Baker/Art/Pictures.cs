@@ -15,10 +15,6 @@ public static class Pictures
     public static SKBitmap Shrunk(SKBitmap pixels, int width, int height) =>
         pixels.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
-    /// <summary>Equal for two drawings that would be cut into the same pictures.</summary>
-    public static string Fingerprint(this DrawingSource drawing) =>
-        string.Concat(drawing.AllLayers.Select(layer => $"{layer with { At = default, Parts = [] }}{layer.Parts.Count}{drawing.View}"));
-
     private static Layer[] Convert(IEnumerable<CutLayer> layers, SKPoint origin) =>
         [.. layers.AsParallel().AsOrdered().Select(layer => Convert(layer, origin))];
 

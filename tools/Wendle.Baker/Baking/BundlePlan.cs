@@ -1,5 +1,3 @@
-using System.Text.Json;
-using SkiaSharp;
 using Wendle.Baker.Art;
 using Wendle.Baker.Content;
 using Wendle.Baker.Motion;
@@ -12,26 +10,50 @@ using Wendle.Engine.Drawings;
 
 namespace Wendle.Baker.Baking;
 
-/// <summary>Lists the bundles that the content makes.</summary>
-public sealed class BundlePlan(Library library)
+/// <summary>Lists the bundles that the content makes. What has a fault is left out, and the fault is kept in <paramref name="faults"/>.</summary>
+public sealed class BundlePlan(Library library, Faults faults)
 {
     private const int IconSide = 160;
+
+    /// <summary>Icons have pixels to spare, for large windows.</summary>
+    private const int IconDetail = 2;
 
     private static readonly string[] MixerGroups = ["Bgm", "Sfx", "Dialog", "Story", "Video", "Feijige"];
 
     /// <summary>The slow ones first, so that the quick ones fill the gaps.</summary>
-    public IEnumerable<BundleJob> Jobs() =>
-    [
-        .. library.Folders.SelectMany(folder => Scenarios(folder, "films")).Select(Film),
-        .. library.Recipes.GroupBy(recipe => recipe.Cue.Split('/')[0]).Select(Sounds),
-        .. library.Folders.SelectMany(folder => folder.Views).Where(view => !view.IsStage).Select(View),
-        .. StoryAnimations([.. library.Folders.SelectMany(folder => Scenarios(folder, "stories"))]),
-        .. library.Atlases.Select(atlas => Atlas(atlas.Key, atlas.Value.Fingerprint(), () => SpritesOf(atlas.Value))),
-        .. library.Folders.Where(folder => folder.Config is not null).SelectMany(Chapter),
-        Data("datas/datas", [.. new TableWriter(library).All()]),
-        Data("config/sceneassetconfig", ("sceneassetconfig", SceneConfiguration())),
-        new BundleJob("audios/audiomixer", "", bundle => bundle.Add<MixerAsset>("AudioMixer", MixerAsset.ToBytes(MixerGroups))),
-    ];
+    public List<BundleJob> Jobs()
+    {
+        var chapters = library.Folders.Where(folder => folder.Config is not null).ToArray();
+        var stories = Scenarios("stories");
+        List<BundleJob> jobs =
+        [
+            .. library.Recipes.GroupBy(recipe => recipe.Cue.Split('/')[0]).Select(Sounds),
+            .. faults.Select(Scenarios("films"), Film),
+            .. faults.Select(library.Folders.SelectMany(folder => folder.Views).Where(view => !view.IsStage), View),
+            .. faults.Select(stories, Animation),
+            .. faults.Select(library.Atlases, atlas => Atlas(atlas.Key, atlas.Value.Fingerprint, () => atlas.Value.Sprites())),
+            .. chapters.SelectMany(Items),
+            .. chapters.Select(Hints),
+            .. chapters.Select(Voices),
+            Audio("story", faults.Select(stories, story => new Piece(story.Name, story.SoundFingerprint, () => story.Mix().ToClip()))),
+            Data("datas/datas", [.. new TableWriter(library, faults).All()]),
+            Data("config/sceneassetconfig", ("sceneassetconfig", SceneConfiguration.Of(library, faults))),
+            new("audios/audiomixer", "", bundle => bundle.Add<MixerAsset>("AudioMixer", MixerAsset.ToBytes(MixerGroups))),
+        ];
+        return [.. jobs, Manifest(jobs)];
+    }
+
+    /// <summary>Every bundle holds all that it shows, so none depends on another.</summary>
+    private BundleJob Manifest(List<BundleJob> jobs)
+    {
+        var dependencies = new Dictionary<string, string[]>();
+        foreach (var job in jobs.Where(job => !dependencies.TryAdd(job.Name, [])))
+            throw new ContentException(library.Root, 1, $"two sources would both become the bundle {job.Name}");
+
+        byte[] manifest = new BundleManifest(dependencies).ToBytes();
+        return new BundleJob(
+            BundleManifest.BundleName, $"{ContentHash.Of(manifest)}", bundle => bundle.Add<BundleManifest>(BundleManifest.AssetName, manifest));
+    }
 
     private static BundleJob Data(string name, params (string Name, byte[] Bytes)[] assets) => new(
         name,
@@ -41,45 +63,41 @@ public sealed class BundlePlan(Library library)
     private static BundleJob Atlas(string name, string fingerprint, Func<IEnumerable<Sprite>> sprites) =>
         new($"atlas/{name}", fingerprint, bundle => bundle.Add<SpriteAtlas>(name, SpriteForm.AtlasToBytes([.. sprites()])));
 
-    private static BundleJob Audio(string name, string fingerprint, IEnumerable<(string Clip, Func<Recording> Record)> sounds) =>
-        new($"audios/{name}", fingerprint, bundle =>
-        {
-            foreach (var (clip, recording) in sounds.AsParallel().AsOrdered().Select(sound => (sound.Clip, sound.Record())))
-                bundle.Add<SoundClip>(clip, SoundClip.ToBytes(recording.Channels, recording.ToPcm()));
-        });
-
-    private static IEnumerable<Sprite> SpritesOf(DrawingSource sheet) =>
-        Pictures.Layers(sheet).SelectMany(layer => layer.SelfAndDescendants()).Select(layer => layer.Sprite).OfType<Sprite>();
-
     private static BundleJob Film(Scenario film) =>
-        new($"videos/{film.Name}.mp4", film.Fingerprint, bundle => bundle.Add<DataAsset>($"{film.Name}.mp4", FilmCamera.Shoot(film)));
+        new($"videos/{film.Name}.mp4", film.Fingerprint + film.SoundFingerprint,
+            bundle => bundle.Add<DataAsset>($"{film.Name}.mp4", FilmCamera.Shoot(film)));
 
-    private static IEnumerable<BundleJob> StoryAnimations(Scenario[] stories) =>
-    [
-        .. stories.Select(story =>
-            new BundleJob($"prefabs/{story.Name}", story.Fingerprint, bundle => bundle.Add<StoryAnimation>(story.Name, story.Compose().ToBytes()))),
-        Audio("story", string.Concat(stories.Select(story => story.SoundFingerprint)), stories.Select(story => (story.Name, (Func<Recording>)story.Mix))),
-    ];
+    private static BundleJob Animation(Scenario story) =>
+        new($"prefabs/{story.Name}", story.Fingerprint, bundle => bundle.Add<StoryAnimation>(story.Name, story.Compose().ToBytes()));
 
-    private static Sprite ItemSprite(string id, DrawingSource picture, int? side)
+    private static Piece Picture(string name, string fingerprint, Func<Sprite> sprite) =>
+        new(name, fingerprint, () => SpriteForm.AtlasToBytes([sprite()]));
+
+    private static string FingerprintOf(List<Piece> pieces) => string.Join(' ', pieces.Select(piece => piece.Name + piece.Fingerprint));
+
+    private byte[][] Make(List<Piece> pieces)
     {
-        using var cut = LayerCutter.Cut(picture)[0];
-        using var shrunk = side is { } pixels ? Pictures.Shrunk(cut.Pixels!, 2 * pixels, 2 * pixels) : null;
-        return Pictures.ToSprite(id, shrunk ?? cut.Pixels!, side is null ? null : new Vector2(side.Value));
+        var made = new byte[pieces.Count][];
+        Parallel.For(0, pieces.Count, i => made[i] = library.Cache.Get(pieces[i].Fingerprint, pieces[i].Make));
+        return made;
     }
 
-    private static Sprite HintSprite(string id, HintPicture hint)
+    private BundleJob Atlas(string name, List<Piece> pictures) =>
+        Atlas(name, FingerprintOf(pictures), () => Make(pictures).SelectMany(bytes => SpriteForm.AtlasFromBytes(bytes).Sprites));
+
+    private BundleJob Audio(string name, List<Piece> clips) => new($"audios/{name}", FingerprintOf(clips), bundle =>
     {
-        using SKBitmap picture = hint.Compose();
-        return Pictures.ToSprite(id, picture);
-    }
+        foreach (var (clip, bytes) in clips.Zip(Make(clips)))
+            bundle.Add<SoundClip>(clip.Name, bytes);
+    });
 
-    private IEnumerable<Scenario> Scenarios(Folder folder, string kind) => folder.Files(kind, "yaml").Select(file => new Scenario(library, folder, file));
+    private List<Scenario> Scenarios(string kind) =>
+        [.. library.Folders.SelectMany(folder => faults.Select(folder.Files(kind, "yaml"), file => new Scenario(library, folder, file)))];
 
-    private BundleJob Sounds(IGrouping<string, Recipe> recipes) => Audio(
-        recipes.Key,
-        string.Concat(recipes.Select(recipe => recipe.Cue + recipe.Hash)),
-        recipes.Select(recipe => (recipe.Cue.Split('/')[1], new Func<Recording>(() => library.Record(recipe)))));
+    private BundleJob Sounds(IGrouping<string, Recipe> recipes) => Audio(recipes.Key, [.. recipes.Select(Library.PieceOf)]);
+
+    private BundleJob Voices(Folder chapter) => Audio(
+        chapter.VoiceBundle, [.. Line.AllOf(library, chapter, faults).Select(line => new Piece($"{line.Id}", $"{line}", () => line.Speak().ToClip()))]);
 
     private BundleJob View(ViewSource view)
     {
@@ -89,7 +107,7 @@ public sealed class BundlePlan(Library library)
         foreach (var (_, cue) in clips.SelectMany(clip => ClipReader.SoundsOf(clip.Value)))
             library.Sound(cue);
 
-        return new BundleJob($"atlas/{view.Name}", view.Source.Fingerprint() + view.Clips, bundle =>
+        return new BundleJob($"atlas/{view.Name}", view.Art.Fingerprint + view.Clips, bundle =>
         {
             var still = view.Still();
             var drawing = new Drawing(view.Name, still.Layers, clips.Select(clip => ClipReader.Read(clip.Key.Text, clip.Value, still, library)));
@@ -97,40 +115,29 @@ public sealed class BundlePlan(Library library)
         });
     }
 
-    private IEnumerable<BundleJob> Chapter(Folder folder)
+    private BundleJob[] Items(Folder chapter)
     {
-        var items = folder.Items.All.Select(item => (Id: item["id"].Text, Picture: folder.ItemPicture(item))).ToArray();
-        string itemsPrint = string.Concat(items.Select(item => item.Id + item.Picture.Fingerprint()));
-        var hints = folder.Hints.All.Select(hint => (Id: hint["id"].Text, Picture: new HintPicture(folder, hint))).ToArray();
-        var lines = Line.AllOf(library, folder).ToArray();
+        var items = faults.Select(chapter.Items.WithCommon, item => (Id: $"{item["id"].Integer}", Art: chapter.ItemPicture(item)));
+        var icons = items.ConvertAll(item => Picture(item.Id, $"icon {item.Id} {item.Art.Fingerprint}", () =>
+        {
+            using var pixels = item.Art.Whole(IconSide * IconDetail);
+            return Pictures.ToSprite(item.Id, pixels, new Vector2(IconSide));
+        }));
         return
         [
-            Atlas(folder.ItemAtlas, itemsPrint, () => items.AsParallel().AsOrdered().Select(item => ItemSprite(item.Id, item.Picture, null))),
-            Atlas(folder.IconAtlas, itemsPrint, () => items.AsParallel().AsOrdered().Select(item => ItemSprite(item.Id, item.Picture, IconSide))),
-            Atlas(folder.HintAtlas, string.Concat(hints.Select(hint => hint.Picture.Fingerprint)),
-                () => hints.AsParallel().AsOrdered().Select(hint => HintSprite(hint.Id, hint.Picture))),
-            Audio(folder.VoiceBundle, string.Concat(lines.AsEnumerable()), lines.Select(line => ($"{line.Id}", (Func<Recording>)line.Speak))),
+            Atlas(chapter.IconAtlas, icons),
+            Atlas(chapter.ItemAtlas, FingerprintOf(icons),
+                () => items.SelectMany(item => item.Art.Sprites().Select(sprite => new Sprite(item.Id, sprite.Texture, sprite.Size)))),
         ];
     }
 
-    private byte[] SceneConfiguration() => JsonSerializer.SerializeToUtf8Bytes(new
+    private BundleJob Hints(Folder chapter) => Atlas(chapter.HintAtlas, faults.Select(chapter.Hints.All, row =>
     {
-        sceneConfigs = library.Folders.Where(folder => folder.Config is not null).Select(folder => new
+        var (id, hint) = ($"{row["id"].Integer}", new HintPicture(chapter, row));
+        return Picture(id, hint.Fingerprint, () =>
         {
-            SceneName = folder.Config!["scene"].Text,
-            SceneIndex = folder.Config["index"].Integer,
-            Sp_StageName = LayerReference(folder.Config["title"]),
-            AudioSceneName = folder.Config["sounds"].Text,
-            AudioDialogName = folder.VoiceBundle,
-            AtlasADImgs = folder.HintAtlas,
-            AtlasItemABName = folder.ItemAtlas,
-            AtlasItemIconABName = folder.IconAtlas,
-        }),
-    });
-
-    private string LayerReference(Yaml reference) =>
-        reference.Text.Split('#') is [var drawing, var layer]
-        && library.Folders.SelectMany(folder => folder.Views).Any(view => view.Name == drawing && view.Source.Find(layer) is not null)
-            ? reference.Text
-            : throw reference.Error($"there is no picture '{reference.Text}'");
+            using var pixels = hint.Compose();
+            return Pictures.ToSprite(id, pixels);
+        });
+    }));
 }

@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
+using Wendle.Baker.Art;
 using Wendle.Baker.Content;
+using Wendle.Baker.Sources;
 using Wendle.Baker.Tables;
 using Wendle.Engine.Assets;
 
@@ -11,81 +14,62 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
 {
     private const string VersionList = "assetbundleinfo.json";
 
-    /// <summary>What another build of the baker or of the engine made cannot be trusted.</summary>
-    private static readonly string BuildId = $"{typeof(Oven).Module.ModuleVersionId}{typeof(Bundle).Module.ModuleVersionId}";
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private string BundleFolder => Path.Combine(outputFolder, BundleManifest.BundleName);
+    private string BundleFolder => Path.GetFullPath(Path.Combine(outputFolder, BundleManifest.BundleName));
 
     private string StampFile => Path.Combine(outputFolder, "sources.hash");
 
     /// <summary>Returns the names of the bundles that had to be made.</summary>
     public IReadOnlyCollection<string> Bake()
     {
-        string stamp = StampOfSources();
-        if (File.Exists(StampFile) && File.ReadAllText(StampFile) == stamp && Directory.Exists(BundleFolder))
+        string sources = string.Concat(Files.Under(contentFolder).Select(file => file + ContentHash.OfFile(file)));
+        if (File.Exists(StampFile) && File.ReadAllText(StampFile) == Stamp(sources))
             return [];
 
-        var library = new Library(contentFolder);
-        var jobs = new BundlePlan(library).Jobs().ToList();
-        var manifest = new BundleManifest(jobs.ToDictionary(job => job.Name, _ => Array.Empty<string>()));
-        jobs.Add(new BundleJob(
-            BundleManifest.BundleName, string.Join(',', manifest.Bundles), bundle => bundle.Add<BundleManifest>(BundleManifest.AssetName, manifest.ToBytes())));
+        var (cache, faults) = (new BakeCache(cacheFolder), new Faults());
+        var library = new Library(contentFolder, cache);
+        var jobs = new BundlePlan(library, faults).Jobs();
+        faults.ThrowIfAny();
 
-        var made = new ConcurrentBag<string>();
-        var oneAtATime = Partitioner.Create(jobs.Where(job => !File.Exists(CacheFileOf(job))), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
-        {
-            var bundle = new BundleWriter();
-            job.Fill(bundle);
-            Replace(CacheFileOf(job), bundle.ToBytes());
-            made.Add(job.Name);
-        });
+        var missing = jobs.FindAll(job => !cache.Has(job.Fingerprint));
+        var inOrder = Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering);
+        var everyCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(inOrder, everyCore, job => faults.Try(() => cache.Get(job.Fingerprint, job.Make)));
+        byte[]? icon = WindowIcon.Of(library.Common);
+        faults.ThrowIfAny();
 
-        Publish(jobs);
-        Update(Path.Combine(outputFolder, "Ids.g.cs"), System.Text.Encoding.UTF8.GetBytes(IdNames.Source(library)));
-        if (File.Exists(Path.Combine(library.Folders[0].Path, "icon.svg")))
-            Update(Path.Combine(outputFolder, "icon.png"), Commands.DrawingPreview.Icon(library.Folders[0]));
-        File.WriteAllText(StampFile, stamp);
-        return made;
+        Publish(jobs, cache);
+        Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(IdNames.Source(library)));
+        if (icon is not null)
+            Files.Update(Path.Combine(outputFolder, "icon.png"), icon);
+        File.WriteAllText(StampFile, Stamp(sources));
+        cache.Tidy();
+        return missing.ConvertAll(job => job.Name);
     }
 
-    private static string VersionOf(BundleJob job) => ContentHash.Of(BuildId + job.Name + job.Fingerprint).ToString();
-
-    /// <summary>Leaves a file that is already right alone, so that what is built from it is not built again.</summary>
-    private static void Update(string path, byte[] bytes)
+    /// <summary>Stays the same until a source or the baker changes, or something baked goes missing.</summary>
+    private string Stamp(string sources)
     {
-        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
-            Replace(path, bytes);
+        var baked = Files.Under(outputFolder).Select(file => new FileInfo(file)).Where(file => file.Name != Path.GetFileName(StampFile));
+        return BakeCache.KeyOf(sources + string.Concat(baked.Select(file => file.FullName + file.Length)));
     }
 
-    private static void Replace(string path, byte[] bytes)
-    {
-        string beside = $"{path}.{Guid.NewGuid():N}";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(beside, bytes);
-        File.Move(beside, path, overwrite: true);
-    }
-
-    private string CacheFileOf(BundleJob job) => Path.Combine(cacheFolder, VersionOf(job));
-
-    private string StampOfSources()
-    {
-        var files = Directory.GetFiles(contentFolder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
-        return ContentHash.Of(BuildId + string.Concat(files.Select(file => file + ContentHash.OfFile(file)))).ToString();
-    }
-
-    private void Publish(List<BundleJob> jobs)
+    private void Publish(List<BundleJob> jobs, BakeCache cache)
     {
         var records = jobs.AsParallel().AsOrdered().Select(job =>
         {
-            byte[] bytes = File.ReadAllBytes(CacheFileOf(job));
-            Update(Path.Combine(BundleFolder, job.Name), bytes);
-            return new { ABName = job.Name, ABHash = VersionOf(job), RawABHash = ContentHash.Of(bytes).ToString(), SizeByte = bytes.LongLength };
-        }).ToArray();
-        Update(Path.Combine(BundleFolder, VersionList), JsonSerializer.SerializeToUtf8Bytes(new { ListInfos = records }, new JsonSerializerOptions { WriteIndented = true }));
+            byte[] bytes = cache.Get(job.Fingerprint, job.Make);
+            Files.Update(Path.Combine(BundleFolder, job.Name), bytes);
 
-        var wanted = jobs.Select(job => job.Name).Append(VersionList).Select(name => Path.GetFullPath(name, Path.GetFullPath(BundleFolder)));
-        foreach (string stale in Directory.GetFiles(Path.GetFullPath(BundleFolder), "*", SearchOption.AllDirectories).Except(wanted))
+            // The version is the content too, so that a new baker that makes the same bundle costs no player a download.
+            string hash = ContentHash.Of(bytes).ToString();
+            return new { ABName = job.Name, ABHash = hash, RawABHash = hash, SizeByte = bytes.LongLength };
+        }).ToArray();
+        Files.Update(Path.Combine(BundleFolder, VersionList), JsonSerializer.SerializeToUtf8Bytes(new { ListInfos = records }, Indented));
+
+        var wanted = jobs.Select(job => job.Name).Append(VersionList).Select(name => Path.GetFullPath(name, BundleFolder));
+        foreach (string stale in Files.Under(BundleFolder).Except(wanted))
             File.Delete(stale);
     }
 }

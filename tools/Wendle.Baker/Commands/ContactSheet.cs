@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Wendle.Baker.Art;
+using Wendle.Baker.Baking;
 using Wendle.Baker.Content;
 using Wendle.Baker.Motion;
 
@@ -8,7 +9,7 @@ namespace Wendle.Baker.Commands;
 /// <summary>Lays a film's frames, or a folder's hints or items, side by side.</summary>
 internal static class ContactSheet
 {
-    private const int FramesOfAFilm = 12, Gutter = 8;
+    private const int FramesOfAFilm = 12, Gutter = 8, ItemSide = 300;
 
     private static readonly Color Slate = Color.Rgb(0x5d6670);
 
@@ -20,13 +21,16 @@ internal static class ContactSheet
         if (content < 0 || steps.Length < content + 3)
             throw new UsageException($"{file} is not in a folder of content/");
 
-        var library = new Library(string.Join(Path.DirectorySeparatorChar, steps[..(content + 1)]));
-        var folder = library.Folders.Single(folder => folder.Name == steps[content + 1]);
+        string root = string.Join(Path.DirectorySeparatorChar, steps[..(content + 1)]);
+        string cache = Environment.GetEnvironmentVariable("WENDLE_BAKE_CACHE") ?? Path.Combine(root, "..", "artifacts", "bake-cache");
+        var library = new Library(root, new BakeCache(cache));
+        var folder = library.Folders.FirstOrDefault(folder => folder.Name == steps[content + 1]) ?? throw new UsageException($"there is no {file}");
+        var hints = folder.Hints.All.Where(hint => !File.Exists(path) || hint.At.File == path);
         return Path.GetFileNameWithoutExtension(steps[content + 2]) switch
         {
             "films" or "stories" => Film(new Scenario(library, folder, path), arguments.Number("--at")),
-            "hints" => Grid(folder.Hints.All.Where(hint => !File.Exists(path) || hint.At.File == path).Select(hint => new HintPicture(folder, hint).Compose()), 4, 0.6f),
-            "items" => Grid(folder.Items.All.Select(item => LayerCutter.Cut(folder.ItemPicture(item))[0].Pixels!), 6, 0.5f),
+            "hints" => Grid(hints.AsParallel().AsOrdered().Select(hint => new HintPicture(folder, hint).Compose()), 4, 0.6f),
+            "items" => Grid(folder.Items.All.AsParallel().AsOrdered().Select(item => folder.ItemPicture(item).Whole(ItemSide)), 6, 1),
             _ => throw new UsageException($"{file} has no pictures"),
         };
     }

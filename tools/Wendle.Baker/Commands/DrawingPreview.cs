@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Wendle.Baker.Art;
-using Wendle.Baker.Content;
 
 namespace Wendle.Baker.Commands;
 
@@ -8,16 +7,6 @@ namespace Wendle.Baker.Commands;
 internal static class DrawingPreview
 {
     private static readonly SKColor Paper = new(0xffecdfc0), Shadow = new(0xff141a24), Slate = new(0xff5d6670);
-
-    /// <summary>The window's icon, as a PNG file.</summary>
-    public static byte[] Icon(Folder common)
-    {
-        const int Side = 128;
-        using var whole = LayerCutter.Cut(DrawingSource.LoadWhole(Path.Combine(common.Path, "icon.svg"), common.Definitions))[0];
-        using var icon = Pictures.Shrunk(whole.Pixels!, Side, Side);
-        using var png = icon.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
 
     public static SKBitmap Render(string file, Arguments arguments)
     {

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using Wendle.Baker.Art;
+using Wendle.Baker.Baking;
 using Wendle.Baker.Sources;
 
 namespace Wendle.Baker.Content;
@@ -11,10 +13,13 @@ public sealed class Folder
     private static readonly string[] DrawingKinds = ["walls", "panels", "stages"];
 
     private readonly Dictionary<string, ViewSource> views = [];
+    private readonly ConcurrentDictionary<string, Artwork> pictures = new();
+    private readonly Folder? common;
+    private readonly BakeCache cache;
 
-    public Folder(string path, Folder? common)
+    public Folder(string path, Folder? common, BakeCache cache)
     {
-        (Path, Name) = (path, System.IO.Path.GetFileName(path));
+        (Path, Name, this.common, this.cache) = (path, System.IO.Path.GetFileName(path), common, cache);
         Definitions = DrawingSource.SharedDefinitions(path);
         Config = Yaml.LoadAll(path, "chapter").SingleOrDefault()?.Allow("scene", "index", "sounds", "title");
         Items = new Rows("item", Yaml.LoadAll(path, "items"), common?.Items);
@@ -54,9 +59,8 @@ public sealed class Folder
             ? Directory.GetFiles(folder, $"*.{extension}").Order(StringComparer.Ordinal)
             : [];
 
-    public ViewSource? FindView(string name) => views.GetValueOrDefault(name);
-
-    public ViewSource View(Yaml name) => FindView(name.Text) ?? throw name.Error($"there is no drawing '{name.Text}'");
+    public ViewSource View(Yaml name) =>
+        views.GetValueOrDefault(name.Text) ?? common?.View(name) ?? throw name.Error($"there is no drawing '{name.Text}'");
 
     /// <summary>The file that a reference names, which must exist.</summary>
     public string FileOf(string kind, Yaml name, string extension) =>
@@ -64,5 +68,12 @@ public sealed class Folder
             ? file
             : throw name.Error($"there is no {kind}/{name.Text}.{extension}");
 
-    public DrawingSource ItemPicture(Yaml item) => DrawingSource.LoadWhole(FileOf("items", item["picture"], "svg"), Definitions);
+    public Artwork ItemPicture(Yaml item) =>
+        common is not null && common.Items.All.Contains(item) ? common.ItemPicture(item) : Picture(FileOf("items", item["picture"], "svg"));
+
+    /// <summary>An SVG file as one picture.</summary>
+    public Artwork Picture(string file) => pictures.GetOrAdd(file, _ => new Artwork(() => DrawingSource.LoadWhole(file, Definitions), cache));
+
+    /// <summary>An SVG file as a layer for each group.</summary>
+    public Artwork Layered(string file) => new(() => DrawingSource.Load(file, Definitions), cache);
 }

@@ -17,7 +17,9 @@ public sealed partial class Rows
         foreach (var row in All)
         {
             var name = row["name"];
-            if (!Identifier().IsMatch(name.Text))
+            if (row["id"].Integer <= 0)
+                throw row["id"].Error("an id must be above 0");
+            if (!Identifier().IsMatch(name.Text) || name.Text.Equals(kind, StringComparison.OrdinalIgnoreCase))
                 throw name.Error($"'{name.Text}' is not a name that code can use");
             if (!byName.TryAdd(name.Text, row))
                 throw name.Error($"there is already a {kind} '{name.Text}', at {byName[name.Text].At}");
@@ -26,6 +28,8 @@ public sealed partial class Rows
 
     /// <summary>In order of id.</summary>
     public IReadOnlyList<Yaml> All { get; }
+
+    public IEnumerable<Yaml> WithCommon => All.Concat(common?.All ?? []);
 
     public Yaml this[Yaml name] => byName.GetValueOrDefault(name.Text) ?? common?[name] ?? throw name.Error($"there is no {kind} '{name.Text}'");
 

@@ -4,33 +4,22 @@ using Wendle.Engine.Drawings;
 
 namespace Wendle.Baker.Content;
 
-/// <summary>A drawing of a folder, and its clips. It is cut at most once, however many bundles need it.</summary>
-public sealed class ViewSource
+/// <summary>A drawing of a folder, and its clips.</summary>
+public sealed class ViewSource(Folder folder, string file)
 {
-    private readonly Lazy<DrawingSource> source;
-    private readonly Lazy<byte[]> layers;
+    private readonly string stem = Path.GetFileNameWithoutExtension(file);
 
-    public ViewSource(Folder folder, string file)
-    {
-        string name = Path.GetFileNameWithoutExtension(file);
-        Name = $"{folder.Name}/{name}";
-        IsStage = Path.GetFileName(Path.GetDirectoryName(file)) == "stages";
-        Clips = Path.Combine(folder.Path, "clips", $"{name}.yaml") is var clips && File.Exists(clips) ? Yaml.Load(clips) : null;
-        source = new(() => DrawingSource.Load(file, folder.Definitions));
-        layers = new(() => new Drawing(Name, Pictures.Layers(Source), []).ToBytes());
-    }
+    public string Name => $"{folder.Name}/{stem}";
 
-    public string Name { get; }
+    /// <summary>Only films, story animations and hints show it, so it needs no bundle of its own.</summary>
+    public bool IsStage { get; } = Path.GetFileName(Path.GetDirectoryName(file)) == "stages";
 
-    /// <summary>Only films and story animations show it, so it needs no bundle of its own.</summary>
-    public bool IsStage { get; }
+    public Yaml? Clips => field ??= Path.Combine(folder.Path, "clips", $"{stem}.yaml") is var clips && File.Exists(clips) ? Yaml.Load(clips) : null;
 
-    public Yaml? Clips { get; }
+    public Artwork Art { get; } = folder.Layered(file);
 
-    public DrawingSource Source => source.Value;
+    /// <summary>The layers without the clips.</summary>
+    public Drawing Still() => Art.Cut(Name);
 
-    /// <summary>The layers alone, with textures of their own, for one thread to draw.</summary>
-    public Drawing Still() => Drawing.FromBytes(Name, layers.Value);
-
-    public string LayerName(Yaml name) => Source.Find(name.Text)?.Id ?? throw name.Error($"the drawing {Name} has no layer '{name.Text}'");
+    public string LayerName(Yaml name) => Art.Source.Find(name.Text)?.Id ?? throw name.Error($"the drawing {Name} has no layer '{name.Text}'");
 }

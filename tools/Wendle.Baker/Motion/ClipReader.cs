@@ -14,15 +14,13 @@ public static class ClipReader
         return new Clip(name, LengthOf(clip), clip.Find("loop")?.Flag ?? false, [.. ReadTracks(clip.Find("tracks"), drawing)],
         [
             .. SoundsOf(clip).Select(sound => new ClipEvent(sound.Time, library.CueOf(sound.Cue), IsSound: true)),
-            .. (clip.Find("events")?.Entries ?? []).Select(entry => new ClipEvent(entry.Key.Number, entry.Value.Text)),
+            .. Moments(clip, "events").Select(moment => new ClipEvent(moment.Time, moment.Name.Text)),
         ]);
     }
 
     public static float LengthOf(Yaml clip) => clip["length"].Number is > 0 and var length ? length : throw clip["length"].Error("a length must be above 0");
 
-    /// <summary>A moment may have one cue or a list of them.</summary>
-    public static IEnumerable<(float Time, Yaml Cue)> SoundsOf(Yaml clip) =>
-        (clip.Find("sounds")?.Entries ?? []).SelectMany(entry => (entry.Value.IsList ? entry.Value.Items : [entry.Value]).Select(cue => (entry.Key.Number, cue)));
+    public static IEnumerable<(float Time, Yaml Cue)> SoundsOf(Yaml clip) => Moments(clip, "sounds");
 
     public static IEnumerable<Track> ReadTracks(Yaml? tracks, Drawing drawing) =>
         (tracks?.Entries ?? []).SelectMany(entry => ReadLayerTracks(
@@ -55,6 +53,12 @@ public static class ClipReader
             throw keys.Error("a channel needs keys, in order of time");
         return convert is null ? read : Array.ConvertAll(read, key => key with { Value = convert(key.Value) });
     }
+
+    /// <summary>A moment may have one name or a list of them.</summary>
+    private static IEnumerable<(float Time, Yaml Name)> Moments(Yaml clip, string key) => (clip.Find(key)?.Entries ?? []).SelectMany(entry =>
+        entry.Key.Number is >= 0 and var time && time <= LengthOf(clip)
+            ? entry.Value.OneOrMany.Select(name => (time, name))
+            : throw entry.Key.Error($"{entry.Key.Text} s is outside the clip"));
 
     private static Keyframe ReadKey(float time, Yaml key)
     {

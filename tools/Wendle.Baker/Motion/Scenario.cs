@@ -16,6 +16,9 @@ public sealed class Scenario
     /// <summary>The last of the sound is faded, so that what outlasts the picture does not end in a click.</summary>
     private const float SoundFade = 0.3f;
 
+    /// <summary>Sounds that add up to more than this are turned down together.</summary>
+    private const float Peak = 0.9f;
+
     private static readonly Vector2 CaptionPlace = new(0, -700);
 
     private readonly Library library;
@@ -33,9 +36,10 @@ public sealed class Scenario
 
     public float Length => ClipReader.LengthOf(script);
 
-    public string Fingerprint => script + stage.Source.Fingerprint() + SoundFingerprint;
+    public string Fingerprint => script + stage.Art.Fingerprint;
 
-    public string SoundFingerprint => $"{Name}{Length}" + string.Concat(ClipReader.SoundsOf(script).Select(sound => sound.Time + library.Sound(sound.Cue).Hash));
+    public string SoundFingerprint =>
+        $"mix {Length} " + string.Join(' ', ClipReader.SoundsOf(script).Select(sound => $"{sound.Time} {library.Sound(sound.Cue).Hash}"));
 
     public Drawing Compose()
     {
@@ -55,13 +59,14 @@ public sealed class Scenario
         var mix = new float[2 * (int)(Length * Recording.Rate)];
         foreach (var (time, cue) in ClipReader.SoundsOf(script))
         {
-            var sound = library.Record(library.Sound(cue));
-            int start = 2 * (int)(time * Recording.Rate);
-            for (int i = 0; i < 2 * sound.Frames && start + i < mix.Length; i++)
-                mix[start + i] += sound.Samples[sound.Channels == 2 ? i : i / 2];
+            var sound = library.Record(cue);
+            var samples = sound.Samples;
+            int start = 2 * (int)(time * Recording.Rate), spread = 2 / sound.Channels;
+            for (int i = 0; i < samples.Length * spread && start + i < mix.Length; i++)
+                mix[start + i] += (float)samples[i / spread] / short.MaxValue;
         }
 
-        float gain = Math.Min(1, 0.9f / mix.Max(Math.Abs));
+        float gain = Math.Min(1, Peak / mix.Max(Math.Abs));
         for (int i = 0; i < mix.Length; i++)
             mix[i] *= gain * Math.Min(1, (mix.Length - i) / (2 * SoundFade * Recording.Rate));
         return new Recording(2, mix);

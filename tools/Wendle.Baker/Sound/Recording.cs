@@ -1,3 +1,5 @@
+using Wendle.Engine.Audio;
+
 namespace Wendle.Baker.Sound;
 
 /// <summary>A finished sound: samples between -1 and 1, with the channels interleaved.</summary>
@@ -10,6 +12,9 @@ public sealed record Recording(int Channels, float[] Samples)
     public double Seconds => (double)Frames / Rate;
 
     public short[] ToPcm() => Array.ConvertAll(Samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+
+    /// <summary>The byte form of a <see cref="SoundClip"/>.</summary>
+    public byte[] ToClip() => SoundClip.ToBytes(Channels, ToPcm());
 
     /// <summary>The bytes of a 16-bit WAV file.</summary>
     public byte[] ToWav()

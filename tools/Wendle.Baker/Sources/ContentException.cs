@@ -6,4 +6,13 @@ public sealed class ContentException(string file, int line, string reason) : Exc
     public string File { get; } = file;
     public int Line { get; } = line;
     public string Reason { get; } = reason;
+
+    /// <summary>The distinct content faults in a failure of parallel work; none if anything else went wrong too.</summary>
+    public static IReadOnlyList<ContentException> AllIn(Exception failure)
+    {
+        IReadOnlyList<Exception> causes = failure is AggregateException several ? several.Flatten().InnerExceptions : [failure];
+        return causes.All(cause => cause is ContentException)
+            ? [.. causes.Cast<ContentException>().DistinctBy(cause => cause.Message).OrderBy(cause => (cause.File, cause.Line))]
+            : [];
+    }
 }

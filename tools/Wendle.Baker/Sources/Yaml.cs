@@ -29,6 +29,9 @@ public sealed class Yaml
     /// <summary>The items of a list. An empty value is an empty list.</summary>
     public IReadOnlyList<Yaml> Items => items ?? (text == "" ? [] : throw Error("expected a list here"));
 
+    /// <summary>The items of a list, or else this value alone.</summary>
+    public IReadOnlyList<Yaml> OneOrMany => items ?? [this];
+
     /// <summary>The entries of a map, as written. An empty value is an empty map.</summary>
     public IReadOnlyList<(Yaml Key, Yaml Value)> Entries => entries ?? (text == "" ? [] : throw Error("expected 'key: value' pairs here"));
 

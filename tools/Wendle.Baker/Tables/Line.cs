@@ -19,10 +19,12 @@ public sealed record Line(int Id, int NextId, string Text, string Speaker, strin
 
     public static int IdOf(Yaml story, int index) => (story["id"].Integer * LinesPerStory) + index + 1;
 
-    public static IEnumerable<Line> AllOf(Library library, Folder folder) => folder.Stories.All.SelectMany(story =>
+    public static IEnumerable<Line> AllOf(Library library, Folder folder, Faults faults) => folder.Stories.All.SelectMany(story =>
     {
         var lines = story.Find("lines")?.Items ?? [];
-        return lines.Select((line, i) => Read(library, line, IdOf(story, i), i + 1 < lines.Count ? IdOf(story, i + 1) : 0));
+        return faults.Select(lines.Index(), line => line.Index + 1 < LinesPerStory
+            ? Read(library, line.Item, IdOf(story, line.Index), line.Index + 1 < lines.Count ? IdOf(story, line.Index + 1) : 0)
+            : throw story.Error($"a story row has at most {LinesPerStory - 1} lines"));
     });
 
     /// <summary>The voice's length is what turns the page, so it lasts until the line is typed and read.</summary>

@@ -5,9 +5,9 @@ using Wendle.Engine.Assets;
 namespace Wendle.Baker.Tables;
 
 /// <summary>Writes the game's seven tables from the rows of every folder, following each name to its id.</summary>
-public sealed class TableWriter(Library library)
+public sealed class TableWriter(Library library, Faults faults)
 {
-    private const int MostNudges = 3;
+    private const int MostNudges = 3, HintsPerChapter = 1000;
 
     private static readonly string[] Actions = ["split", "change", "event", "fuse"];
 
@@ -18,7 +18,7 @@ public sealed class TableWriter(Library library)
         ("Table_config_objecttips", Table(folder => folder.Tips, ObjectTips)),
         ("Table_config_story", Table(folder => folder.Stories, Story)),
         ("Table_config_adtips", Table(folder => folder.Hints, Hint)),
-        ("Table_config_dialog", Bytes([.. library.Folders.SelectMany(folder => Line.AllOf(library, folder)).Select(line => line.Columns)])),
+        ("Table_config_dialog", Bytes([.. Lines().Select(line => line.Columns)])),
         ("Table_config_anima", Bytes([])),
     ];
 
@@ -43,6 +43,8 @@ public sealed class TableWriter(Library library)
             throw story.Error("a story row plays lines, or an animation, or a film");
         if ((animation ?? film) is { } id)
             folder.FileOf(film is null ? "stories" : "films", id, "yaml");
+        if (LeadsBackToItself(folder.Stories, story))
+            throw story["next"].Error("this chain of rows never ends");
 
         return
         [
@@ -51,6 +53,20 @@ public sealed class TableWriter(Library library)
         ];
     }
 
+    private static bool LeadsBackToItself(Rows stories, Yaml story)
+    {
+        var (seen, row) = (new HashSet<Yaml>(), story);
+        while (seen.Add(row) && row.Find("next") is { } next)
+        {
+            if ((row = stories[next]) == story)
+                return true;
+        }
+
+        return false;
+    }
+
+    private IEnumerable<Line> Lines() => library.Folders.SelectMany(folder => Line.AllOf(library, folder, faults));
+
     /// <summary>The rows of all folders in order of id, each followed by the columns that <paramref name="columns"/> gives.</summary>
     private byte[] Table(Func<Folder, Rows> table, Func<Folder, Yaml, object[]> columns)
     {
@@ -58,7 +74,7 @@ public sealed class TableWriter(Library library)
             .OrderBy(entry => entry.Id).ToArray();
         foreach (var (first, second) in rows.Zip(rows.Skip(1)).Where(pair => pair.First.Id == pair.Second.Id))
             throw second.Row.Error($"the id {second.Id} is already used, at {first.Row.At}");
-        return Bytes([.. rows.Select(entry => (object[])[entry.Id, .. columns(entry.Folder, entry.Row)])]);
+        return Bytes(faults.Select(rows, entry => (object[])[entry.Id, .. columns(entry.Folder, entry.Row)]));
     }
 
     private object[] Item(Folder folder, Yaml item)
@@ -77,8 +93,9 @@ public sealed class TableWriter(Library library)
         };
         return
         [
-            Bilingual.OnPaper(item), 0, kind is "" or "fuse" ? "" : Bilingual.OnOneLine(item["button"]), kind, target,
-            item.Find("retain")?.Flag ?? false, library.CueOf(item.Find("sound")), item.Find("hint") is { } hint ? Bilingual.OnPaper(hint) : "",
+            Bilingual.OnPaper(item), 0, kind is "" or "fuse" ? "" : Bilingual.OnOneLine(Bilingual.Alone(item["button"])), kind, target,
+            item.Find("retain")?.Flag ?? false, library.CueOf(item.Find("sound")),
+            item.Find("hint") is { } hint ? Bilingual.OnPaper(Bilingual.Alone(hint)) : "",
         ];
     }
 
@@ -100,6 +117,10 @@ public sealed class TableWriter(Library library)
     private object[] Hint(Folder folder, Yaml hint)
     {
         hint.Allow("id", "name", "room", "sticker", "zh", "en", "shots");
+        int first = (folder.Config ?? throw hint.Error("only a chapter has hints"))["index"].Integer * HintsPerChapter;
+        if (hint["id"].Integer <= first || hint["id"].Integer >= first + HintsPerChapter)
+            throw hint["id"].Error($"this chapter's hints have ids between {first} and {first + HintsPerChapter}");
+
         return [hint.Find("room")?.Integer ?? 0, library.Sprite("tiezhi", hint["sticker"].Text, hint["sticker"])];
     }
 }
