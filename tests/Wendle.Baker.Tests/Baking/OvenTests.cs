@@ -14,7 +14,7 @@ public sealed class OvenTests
     [InlineData("attic/clips/north.yaml", "1: 90", "1: 80", "atlas/attic/north")]
     [InlineData("common/defs.svg", "#00ff00", "#00ee00", "atlas/attic-hints", "atlas/attic/north")]
     [InlineData("common/defs.svg", "<defs>", "<defs><path id=\"unused\"/>")]
-    [InlineData("attic/items/key.svg", "200", "100", "atlas/attic-hints", "atlas/attic-icons", "atlas/attic-items")]
+    [InlineData("attic/items/key.svg", "#0000ff", "#0000aa", "atlas/attic-hints", "atlas/attic-icons", "atlas/attic-items")]
     [InlineData("attic/stages/sky.svg", "#0000ff", "#0000ee", "prefabs/902", "videos/901.mp4")]
     [InlineData("attic/story.yaml", "风停了", "雨停了", "audios/attic-voices", "datas/datas")]
     [InlineData("attic/sounds.yaml", "C4", "D4", "audios/attic", "audios/story", "videos/901.mp4")]

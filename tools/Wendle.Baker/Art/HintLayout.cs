@@ -15,6 +15,7 @@ internal static class HintLayout
         [false, true] => [area with { Right = area.Right - ItemSide - Gap }, Square(area.Right - ItemSide, area.MidY, ItemSide)],
         [_, _] => Halves(SKRect.Inflate(area, 0, (ViewHeight - area.Height) / 2)),
         [_, false, true] => BeforeAnItem(area, isItem[0]),
+        [false, true, true] => BeforeTwoItems(area),
         _ => TwoThenOne(area, isItem[0] && isItem[1] ? ItemSide : ColumnWidth, isItem),
     };
 
@@ -32,19 +33,25 @@ internal static class HintLayout
     /// <summary>The first two side by side, and the item that they yield beneath the second.</summary>
     private static SKRect[] BeforeAnItem(SKRect area, bool startsWithItem)
     {
-        var top = Frames(area with { Bottom = area.Bottom - ItemSide - Gap }, [true, false]);
-        top = startsWithItem ? top : Halves(SKRect.Union(top[0], top[1]));
+        var above = area with { Bottom = area.Bottom - ItemSide - Gap };
+        var top = startsWithItem ? Frames(above, [true, false]) : Halves(above);
         return [.. top, Square(top[1].MidX - (ItemSide / 2), area.Bottom - (ItemSide / 2), ItemSide)];
+    }
+
+    private static SKRect[] BeforeTwoItems(SKRect area)
+    {
+        const float Apart = (ItemSide + Gap) / 2;
+        float left = area.Right - ItemSide;
+        return [area with { Right = left - Gap }, Square(left, area.MidY - Apart, ItemSide), Square(left, area.MidY + Apart, ItemSide)];
     }
 
     /// <summary>The first two one above the other, and the last beside them.</summary>
     private static SKRect[] TwoThenOne(SKRect area, float width, bool[] isItem)
     {
-        float[] heights = [.. isItem[..2].Select((item, i) => item ? ItemSide : isItem[1 - i] ? area.Height - ItemSide - Gap : (area.Height - Gap) / 2)];
+        float viewHeight = isItem[0] || isItem[1] ? area.Height - ItemSide - Gap : (area.Height - Gap) / 2;
+        float[] heights = [.. isItem[..2].Select(item => item ? ItemSide : viewHeight)];
         float top = area.MidY - ((heights.Sum() + Gap) / 2);
-        var last = area with { Left = area.Left + width + Gap };
-        var second = Cell(1, top + heights[0] + Gap);
-        return [Cell(0, top), second, isItem[2] ? Square(last.Left, second.MidY, ItemSide) : last];
+        return [Cell(0, top), Cell(1, top + heights[0] + Gap), area with { Left = area.Left + width + Gap }];
 
         SKRect Cell(int i, float y) => isItem[i]
             ? SKRect.Create(area.Left + ((width - ItemSide) / 2), y, ItemSide, ItemSide)
