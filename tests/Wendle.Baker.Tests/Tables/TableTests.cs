@@ -1,26 +1,25 @@
 using System.Text.Json;
 using Wendle.Engine.Assets;
 using Wendle.Engine.Audio;
+using Wendle.Engine.Typography;
 using Wendle.Framework.Assets;
 
 namespace Wendle.Baker.Tests.Tables;
 
 public sealed class TableTests
 {
-    private const string OnPaper = "\n<size=72%><color=#6b543c>", OnDark = "\n<size=72%><color=#d9c597>", End = "</color></size>";
-
     /// <summary>The columns are i for an integer, b for a flag and t for a text.</summary>
     [Theory]
     [InlineData("story", "iiiibbt", "901|902|0|901|True|True|", "902|903|0|902|False|False|", "903|0|90301|0|False|True|talked")]
     [InlineData("dialog", "iittti",
-        $"90301|90302|你好。{OnPaper}Hello there{End}|温黛 <size=72%>Wendle</size>|wendle-glad|1",
-        $"90302|0|风停了。{OnPaper}The wind fell.{End}|||0")]
-    [InlineData("item", "itittt" + "btt",
-        $"91|钥匙。{OnPaper}A key.{End}|0||fuse|92=93|False||串起来。{OnPaper}Thread it.{End}",
-        $"92|铁环。{OnPaper}A ring.{End}|0||||True||",
-        $"93|一串。{OnPaper}A bunch.{End}|0|拆开 <size=72%>Part</size>|split|91,92|False|attic/knock|")]
-    [InlineData("objecttips", "ittii" + "tititi", "1|||1|0||0||0||0", "900|91,93||900|1|92|901||0||0", "901|||901|0||0||0||0")]
-    [InlineData("alltips", "it", $"1|不对。{OnDark}Not that.{End}", $"900|锁着。{OnDark}Locked.{End}", $"901|没有齿。{OnDark}It has no teeth.{End}")]
+        "90301|90302|你好。\nHello there|温黛 Wendle|wendle-glad|1",
+        "90302|0|风停了。\nThe wind fell.|||0")]
+    [InlineData("item", "ititttbtt",
+        "91|钥匙。\nA key.|0||fuse|92=93|False||串起来。\nThread it.",
+        "92|铁环。\nA ring.|0||||True||",
+        "93|一串。\nA bunch.|0|拆开 Part|split|91,92|False|attic/knock|")]
+    [InlineData("objecttips", "ittiitititi", "1|||1|0||0||0||0", "900|91,93||900|1|92|901||0||0", "901|||901|0||0||0||0")]
+    [InlineData("alltips", "it", "1|不对。\nNot that.", "900|锁着。\nLocked.", "901|没有齿。\nIt has no teeth.")]
     [InlineData("adtips", "iit", "9001|1|idea")]
     [InlineData("anima", "iiitb")]
     public void The_game_reads_back_each_table(string table, string columns, params string[] expected)
@@ -31,7 +30,7 @@ public sealed class TableTests
         {
             'i' => $"{reader.ReadInt()}",
             'b' => $"{reader.ReadBool()}",
-            _ => reader.ReadText(),
+            _ => RichText.WithoutTags(reader.ReadText()),
         })));
 
         Assert.Equal(expected, rows);
