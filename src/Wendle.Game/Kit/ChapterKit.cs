@@ -9,6 +9,7 @@ public sealed class ChapterKit
     private readonly Scene scene;
     private readonly string folder;
     private readonly SceneCtrl rooms;
+    private readonly StartActions restored;
 
     private ChapterKit(Scene scene, string folder)
     {
@@ -21,6 +22,7 @@ public sealed class ChapterKit
         AddGlobals(stage);
         AddSingleton<StoryCtrl>();
         rooms = AddSingleton<SceneCtrl>();
+        restored = rooms.Node.Add<StartActions>();
     }
 
     public UICtrl Interface { get; }
@@ -42,6 +44,9 @@ public sealed class ChapterKit
             // Last, so that the whole scene has started by the time that its manager does.
             scene.Add(Stage.AsSingleton(new Node("SceneManager"))).Add(manager);
         });
+
+    /// <summary>Shows what follows from a step, if the scene is restored with that step done, whichever wall is in view.</summary>
+    public void WhenRestored(Func<bool> isDone, Action show) => restored.Actions.Add(() => Guard.Run(isDone() ? show : null));
 
     public Room AddRoom(string name)
     {
@@ -90,5 +95,12 @@ public sealed class ChapterKit
         globals.cameraCtrl = stage.Camera.Node.Add(new CameraCtrl { MainCamera = stage.Camera, blurCamera = blurCamera });
         (globals.eventSystem, globals.maincanvas) = (stage.EventSystem, stage.Canvas);
         (globals.fxClickPrefab, globals.fxGetPrefab) = (Effects.Tap(), Effects.PickUp());
+    }
+
+    private sealed class StartActions : Component
+    {
+        public List<Action> Actions { get; } = [];
+
+        protected override void OnStart() => Actions.ForEach(Guard.Run);
     }
 }

@@ -28,44 +28,52 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
     /// <summary>Zooms the camera onto itself, to a view <paramref name="size"/> units above and below.</summary>
     public InterableFocus Zoom(float size) => Interactable(new InterableFocus { focusCameraSize = size }, null);
 
-    /// <summary>Opens and shuts by changing between two of its parts.</summary>
-    public InterableSwap Swap(string closed, string open, string sound = "", bool locked = false) => node.Add(new InterableSwap
+    /// <summary>Opens and shuts by changing between two of its parts. While it is locked, a tap shows <paramref name="lockedTip"/>.</summary>
+    public InterableSwap Swap(string closed, string open, string sound = "", bool locked = false, int lockedTip = 0)
     {
-        swapClose = wall[closed].Clickable(new SwapItem()),
-        swapOpen = wall[open].Clickable(new SwapItem()),
-        swapAudioClip = sound,
-        canSwap = !locked,
-    });
+        var swap = new InterableSwap
+        {
+            swapClose = wall[closed].Clickable(new SwapItem()),
+            swapOpen = wall[open].Clickable(new SwapItem()),
+            swapAudioClip = sound,
+            canSwap = !locked,
+        };
+        swap.swapClose.OnClickEvent.Add(() => Play.BlinkTip(swap.canSwap ? 0 : lockedTip));
+        return node.Add(swap);
+    }
 
     /// <summary>Leads to another view.</summary>
-    public SwitchScene Exit(int room, int toWall, string sound = "") =>
-        Clickable(new SwitchScene { targetRoomWall = new Int2(room, toWall), audioclipName = sound });
+    public SwitchScene Exit(Int2 view, string sound = "") => Clickable(new SwitchScene { targetRoomWall = view, audioclipName = sound });
 
     /// <summary>Tells a puzzle of its taps.</summary>
     public ObjClick Clickable() => Clickable(new ObjClick());
 
-    /// <summary>A clock whose hands, two of its parts, turn about its own pivot.</summary>
-    public TimeClock Clock(string hourHand, string minuteHand, int hour, int minute, string sound) => node.Add(new TimeClock
+    /// <summary>A clock with two hands, which are layers whose pivots lie at its centre. While they are stuck, they show a tip.</summary>
+    public TimeClock Clock(string hourHand, string minuteHand, int hour, int minute, string sound, int stuckTip = 0)
     {
-        center = wall[hourHand].Node,
-        hTrans = wall[hourHand].Solid().Node,
-        mTrans = wall[minuteHand].Solid().Node,
-        Hour = hour,
-        Minnute = minute,
-        audioClip = sound,
-    });
+        var clock = new TimeClock { hTrans = Hand(hourHand), mTrans = Hand(minuteHand), Hour = hour, Minnute = minute, audioClip = sound };
+        clock.center = clock.hTrans;
+        foreach (var hand in new[] { clock.hTrans, clock.mTrans })
+            EventListener.Execute(hand).OnDown.Add(_ => Play.BlinkTip(clock.canOperation || clock.IsSuccessed ? 0 : stuckTip));
+        return node.Add(clock);
+
+        Node Hand(string hand) => wall[hand].Solid().Node;
+    }
+
+    /// <summary>A clip that plays, without locking input, when the animator is enabled.</summary>
+    public Animator Motion(string clip) => wall.AddAnimator(node, clip);
 
     /// <summary>A clip that is played once, to its end.</summary>
     public AnimatorHelper Animation(string clip)
     {
-        wall.AddAnimator(node, clip);
+        Motion(clip);
         return node.Add<AnimatorHelper>();
     }
 
     /// <summary>A clip that runs whenever this layer is shown.</summary>
     public Animator Loop(string clip)
     {
-        var animator = wall.AddAnimator(node, clip);
+        var animator = Motion(clip);
         animator.Enabled = true;
         return animator;
     }

@@ -29,7 +29,10 @@ public sealed class AnimatorHelper : Component, ISerializationData
             hidden?.SetVisableCanvas(true);
             isPlayEnd = true;
             Guard.Run(callback);
-            Rooms.Play.UnlockInput();
+
+            // A film that has begun meanwhile keeps the lock until its own end.
+            if (!GameManager.VideoManager.IsPlaying)
+                Rooms.Play.UnlockInput();
         });
 
         if (IsRunning)
@@ -44,8 +47,7 @@ public sealed class AnimatorHelper : Component, ISerializationData
     public void MarkPlayed()
     {
         isPlayEnd = true;
-        if (IsRunning)
-            ShowLastPose();
+        ShowLastPose();
     }
 
     public void RestoneData()

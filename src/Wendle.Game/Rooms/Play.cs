@@ -17,6 +17,8 @@ public static class Play
     /// <summary>Completes a step's hint, which saves the scene.</summary>
     public static void CompleteHint(int hintID) => UICtrl.Ins.UI_AdCtrl.CompleteAndRemoveTipAD(hintID);
 
+    public static bool IsHintComplete(int hintID) => UICtrl.Ins.UI_AdCtrl.IsCompleteInAnyRoom(hintID);
+
     public static void SaveScene() => SceneSerializationManager.Ins.SaveSceneData();
 
     /// <summary>Shows a tip until it is hidden or replaced.</summary>
