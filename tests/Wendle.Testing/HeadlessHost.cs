@@ -25,6 +25,8 @@ public class HeadlessHost : IHost
 
     public IAndroid? Android { get; set; }
 
+    public ITapTap? TapTap { get; set; }
+
     public IReadOnlyList<IDeviceCamera> Cameras { get; set; } = [];
 
     /// <summary>What the browser was asked to open.</summary>

@@ -6,8 +6,8 @@ public sealed partial class VornSDKManager
 {
     private static bool IsOnline => App.Current.Host.Reachability is Reachability.LocalNetwork or Reachability.Carrier;
 
-    /// <summary>That channel's review forbids banners and big native adverts.</summary>
-    private static bool IsUnderReview => GameSetting.Instance.IsHuaweiTest();
+    /// <summary>The test channel shows no banners and no big native adverts.</summary>
+    private static bool IsTestChannel => GameSetting.Instance.IsHuaweiTest();
 
     /// <summary>Shows a rewarded video. Without a network or a video the player is told why, and no callback runs.</summary>
     public void ShowReward(
@@ -82,7 +82,7 @@ public sealed partial class VornSDKManager
             if (status.adStatus is AdParams.AD_CLICK or AdParams.AD_CLOSE)
                 handler.Handle(status);
         };
-        if (IsUnderReview)
+        if (IsTestChannel)
             return;
 
         HidenBanner();
@@ -121,7 +121,7 @@ public sealed partial class VornSDKManager
         Interface.OnNativeResult = new AdStatusHandler(
             nameof(ShowBigNative), AdParams.AD_TYPE_NATIVE,
             onLoad, onLoadSucess, onLoadFailed, onAdShow, onAdShowSuccess, onAdShowFailed, onAdClicked, OnAdClosed, OnAdReward).Handle;
-        if (IsUnderReview || !IsBigNativeFlag())
+        if (IsTestChannel || !IsBigNativeFlag())
             return;
 
         HidenBigNative();
