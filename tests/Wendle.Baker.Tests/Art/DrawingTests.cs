@@ -22,6 +22,7 @@ public sealed class DrawingTests
         Assert.Equal((new Vector2(-100, 50), Vector2.Zero), (lid.Position, lid.Sprite!.Pivot));
         Assert.Equal((new Vector2(100), 200, new Rect(-70, -70, 140, 140)), (key.Sprite!.Size, key.Sprite.Texture.Width, key.Hit));
         Assert.Equal((null, new Vector2(-40, -540), new Vector2(120, 80)), (hole.Sprite, hole.Position, hole.Hit.Size));
+        Assert.Equal(Screen.Size, north["wall"].Sprite!.Size);
         Assert.InRange(north["label"].Box.Width, 160, 200);
     }
 

@@ -14,7 +14,8 @@ public sealed class Artwork(Func<DrawingSource> read, BakeCache cache)
 
     /// <summary>Equal for two drawings that would be cut into the same pictures.</summary>
     public string Fingerprint => field ??= "layers " + ContentHash.Of(
-        Source.View + string.Concat(Source.AllLayers.Select(layer => $"{layer with { At = default, Parts = [] }}{layer.Parts.Count}")));
+        $"{Source.View}{Source.IsWall}"
+        + string.Concat(Source.AllLayers.Select(layer => $"{layer with { At = default, Parts = [] }}{layer.Parts.Count}")));
 
     /// <summary>The layers, with textures of their own for one thread to draw.</summary>
     public Drawing Cut(string name) => Drawing.FromBytes(name, cache.Get(Fingerprint, () => new Drawing("", Pictures.Layers(Source), []).ToBytes()));

@@ -22,6 +22,10 @@ public sealed class DrawingSource
     public string Path { get; }
     public SKRect View { get; }
     public IReadOnlyList<LayerSource> Layers { get; }
+
+    /// <summary>The camera never looks past a wall's edges.</summary>
+    public bool IsWall => System.IO.Path.GetFileName(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))) == "walls";
+
     public IEnumerable<LayerSource> AllLayers => Layers.SelectMany(layer => layer.SelfAndParts());
 
     /// <summary>Reads a drawing, a layer for each top-level group. <paramref name="shared"/> are the definitions it may use, nearest first.</summary>

@@ -16,8 +16,7 @@ public static class LayerCutter
     public static IReadOnlyList<CutLayer> Cut(DrawingSource drawing)
     {
         var layers = drawing.AllLayers.ToArray();
-        var pictures = new Picture[layers.Length];
-        Parallel.For(0, layers.Length, i => pictures[i] = Paint(layers[i], drawing.View));
+        var pictures = SideBySide.Map(layers, layer => Paint(layer, drawing));
         var byId = layers.Zip(pictures).ToDictionary(pair => pair.First.Id, pair => pair.Second);
         return [.. drawing.Layers.Select(layer => Assemble(layer, byId))];
     }
@@ -32,12 +31,12 @@ public static class LayerCutter
         return new CutLayer(layer, own.Pixels, box, layer.Pivot ?? (box.IsEmpty ? hit : box).Middle(), hit, parts);
     }
 
-    private static Picture Paint(LayerSource layer, SKRect view)
+    private static Picture Paint(LayerSource layer, DrawingSource drawing)
     {
         if (layer.Document is null)
             return new Picture(null, layer.Frame ?? default, default);
 
-        using var shapes = Record(layer, view);
+        using var shapes = Record(layer, drawing.View);
         var area = layer.Frame is { } frame
             ? SKRectI.Round(frame.Times(layer.Detail))
             : SKRectI.Ceiling(SKRect.Inflate(shapes.CullRect, 2, 2).Times(layer.Detail), outwards: true);
@@ -52,6 +51,12 @@ public static class LayerCutter
         var kept = layer.Frame is null ? Coverage(whole, FaintAlpha) : whole.Info.Rect;
         if (kept.IsEmpty)
             return default;
+
+        // Without its ragged overshoot a backdrop is opaque, and so much quicker to decode and to draw.
+        var view = SKRectI.Round(drawing.View.Times(layer.Detail));
+        view.Offset(-area.Left, -area.Top);
+        if (drawing.IsWall && layer.Frame is null && kept.Contains(view))
+            kept = view;
 
         var pixels = Crop(whole, kept);
         if (!layer.Plain)

@@ -75,12 +75,7 @@ public sealed class BundlePlan(Library library, Faults faults)
 
     private static string FingerprintOf(List<Piece> pieces) => string.Join(' ', pieces.Select(piece => piece.Name + piece.Fingerprint));
 
-    private byte[][] Make(List<Piece> pieces)
-    {
-        var made = new byte[pieces.Count][];
-        Parallel.For(0, pieces.Count, i => made[i] = library.Cache.Get(pieces[i].Fingerprint, pieces[i].Make));
-        return made;
-    }
+    private byte[][] Make(List<Piece> pieces) => SideBySide.Map(pieces, piece => library.Cache.Get(piece.Fingerprint, piece.Make));
 
     private BundleJob Atlas(string name, List<Piece> pictures) =>
         Atlas(name, FingerprintOf(pictures), () => Make(pictures).SelectMany(bytes => SpriteForm.AtlasFromBytes(bytes).Sprites));

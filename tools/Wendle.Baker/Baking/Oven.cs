@@ -57,7 +57,7 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
 
     private void Publish(List<BundleJob> jobs, BakeCache cache)
     {
-        var records = jobs.AsParallel().AsOrdered().Select(job =>
+        var records = SideBySide.Map(jobs, job =>
         {
             byte[] bytes = cache.Get(job.Fingerprint, job.Make);
             Files.Update(Path.Combine(BundleFolder, job.Name), bytes);
@@ -65,7 +65,7 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
             // The version is the content too, so that a new baker that makes the same bundle costs no player a download.
             string hash = ContentHash.Of(bytes).ToString();
             return new { ABName = job.Name, ABHash = hash, RawABHash = hash, SizeByte = bytes.LongLength };
-        }).ToArray();
+        });
         Files.Update(Path.Combine(BundleFolder, VersionList), JsonSerializer.SerializeToUtf8Bytes(new { ListInfos = records }, Indented));
 
         var wanted = jobs.Select(job => job.Name).Append(VersionList).Select(name => Path.GetFullPath(name, BundleFolder));

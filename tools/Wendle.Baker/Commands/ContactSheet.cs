@@ -29,8 +29,8 @@ internal static class ContactSheet
         return Path.GetFileNameWithoutExtension(steps[content + 2]) switch
         {
             "films" or "stories" => Film(new Scenario(library, folder, path), arguments.Number("--at")),
-            "hints" => Grid(hints.AsParallel().AsOrdered().Select(hint => new HintPicture(folder, hint).Compose()), 4, 0.6f),
-            "items" => Grid(folder.Items.All.AsParallel().AsOrdered().Select(item => folder.ItemPicture(item).Whole(ItemSide)), 6, 1),
+            "hints" => Grid(SideBySide.Map(hints, hint => new HintPicture(folder, hint).Compose()), 4, 0.6f),
+            "items" => Grid(SideBySide.Map(folder.Items.All, item => folder.ItemPicture(item).Whole(ItemSide)), 6, 1),
             _ => throw new UsageException($"{file} has no pictures"),
         };
     }

@@ -18,9 +18,7 @@ public static class FilmCamera
     {
         byte[] drawing = scenario.Compose().ToBytes();
         float[] times = [.. Enumerable.Range(0, (int)MathF.Ceiling(scenario.Length * FramesPerSecond)).Select(frame => (float)frame / FramesPerSecond)];
-        var stretches = times.Chunk((times.Length / Crews) + 1).ToArray();
-        var jpegs = new List<byte[]?>[stretches.Length];
-        Parallel.For(0, stretches.Length, i => jpegs[i] = Photograph(drawing, stretches[i], Color.Black));
+        var jpegs = SideBySide.Map(times.Chunk((times.Length / Crews) + 1), stretch => Photograph(drawing, stretch, Color.Black));
 
         var film = new FilmWriter(Studio.FrameSize.Width, Studio.FrameSize.Height, FramesPerSecond);
         foreach (byte[]? jpeg in jpegs.SelectMany(stretch => stretch))
