@@ -16,5 +16,6 @@ public sealed class AnimationSet(string name, AnimationState[] states)
     public IReadOnlyList<Clip> Clips { get; } = [.. states.Select(state => state.Clip)];
 
     public AnimationState this[string stateName] =>
-        Array.Find(states, state => state.Name == stateName) ?? throw new ArgumentException($"The animation set {name} has no state {stateName}.");
+        Array.Find(states, state => state.Name == stateName)
+            ?? throw new ArgumentException($"The animation set {name} has no state {stateName}.");
 }

@@ -50,7 +50,8 @@ public sealed record Track(string Target, Channel Channel, Keyframe[] Keys)
     internal static Track Read(BinaryReader reader) => new(
         reader.ReadString(),
         (Channel)reader.ReadByte(),
-        reader.ReadList(() => new Keyframe(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSByte() is >= 0 and var ease ? (Ease)ease : null)));
+        reader.ReadList(() => new Keyframe(
+            reader.ReadSingle(), reader.ReadSingle(), reader.ReadSByte() is >= 0 and var ease ? (Ease)ease : null)));
 
     internal void Write(BinaryWriter writer)
     {

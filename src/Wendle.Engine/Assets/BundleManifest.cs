@@ -10,7 +10,9 @@ public sealed class BundleManifest(IReadOnlyDictionary<string, string[]> depende
 
     public IEnumerable<string> Bundles => dependencies.Keys;
 
-    /// <summary>Every bundle that this one needs, directly or not, each after those that it needs itself. None for an unknown name.</summary>
+    /// <summary>
+    /// Every bundle that this one needs, directly or not, each after those that it needs itself. None for an unknown name.
+    /// </summary>
     public string[] AllDependenciesOf(string bundle)
     {
         var found = new List<string>();

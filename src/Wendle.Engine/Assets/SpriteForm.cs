@@ -23,5 +23,6 @@ public static class SpriteForm
 
     public static byte[] AtlasToBytes(IReadOnlyCollection<Sprite> sprites) => ByteForm.Write(writer => writer.WriteList(sprites, writer.Write));
 
-    public static SpriteAtlas AtlasFromBytes(byte[] bytes) => ByteForm.Read(bytes, reader => new SpriteAtlas(reader.ReadList(reader.ReadSprite)));
+    public static SpriteAtlas AtlasFromBytes(byte[] bytes) =>
+        ByteForm.Read(bytes, reader => new SpriteAtlas(reader.ReadList(reader.ReadSprite)));
 }

@@ -6,7 +6,8 @@ public sealed class BundleTests : IDisposable
 {
     private readonly string path = Path.GetTempFileName();
 
-    private static BundleWriter Letters => new BundleWriter().Add<DataAsset>("first", "亲爱的温黛"u8.ToArray()).Add<DataAsset>("last", "farewell"u8.ToArray());
+    private static BundleWriter Letters =>
+        new BundleWriter().Add<DataAsset>("first", "亲爱的温黛"u8.ToArray()).Add<DataAsset>("last", "farewell"u8.ToArray());
 
     public void Dispose() => File.Delete(path);
 

@@ -18,7 +18,8 @@ public sealed class Artwork(Func<DrawingSource> read, BakeCache cache)
         + string.Concat(Source.AllLayers.Select(layer => $"{layer with { At = default, Parts = [] }}{layer.Parts.Count}")));
 
     /// <summary>The layers, with textures of their own for one thread to draw.</summary>
-    public Drawing Cut(string name) => Drawing.FromBytes(name, cache.Get(Fingerprint, () => new Drawing("", Pictures.Layers(Source), []).ToBytes()));
+    public Drawing Cut(string name) =>
+        Drawing.FromBytes(name, cache.Get(Fingerprint, () => new Drawing("", Pictures.Layers(Source), []).ToBytes()));
 
     public IEnumerable<Sprite> Sprites() =>
         Cut("").Layers.SelectMany(layer => layer.SelfAndDescendants()).Select(layer => layer.Sprite).OfType<Sprite>();

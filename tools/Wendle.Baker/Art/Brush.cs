@@ -9,7 +9,8 @@ internal static class Brush
 
     public static void Stroke(this SKCanvas canvas, SKPath path, SKColor color, float width)
     {
-        using var paint = new SKPaint { Color = color, IsStroke = true, StrokeWidth = width, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { Color = color, IsStroke = true, StrokeWidth = width, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(path, paint);
     }
 

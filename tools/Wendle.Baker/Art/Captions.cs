@@ -30,7 +30,8 @@ public static class Captions
         using var canvas = new SKCanvas(bitmap);
         var shade = new SKColor(0xd0141a24);
         using var fading = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, bitmap.Height), [shade.WithAlpha(0), shade, shade, shade.WithAlpha(0)], [0, 0.2f, 0.8f, 1], SKShaderTileMode.Clamp);
+            default, new SKPoint(0, bitmap.Height), [shade.WithAlpha(0), shade, shade, shade.WithAlpha(0)], [0, 0.2f, 0.8f, 1],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fading };
         canvas.Clear();
         canvas.DrawPaint(paint);

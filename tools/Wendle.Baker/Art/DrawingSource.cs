@@ -28,7 +28,9 @@ public sealed class DrawingSource
 
     public IEnumerable<LayerSource> AllLayers => Layers.SelectMany(layer => layer.SelfAndParts());
 
-    /// <summary>Reads a drawing, a layer for each top-level group. <paramref name="shared"/> are the definitions it may use, nearest first.</summary>
+    /// <summary>
+    /// Reads a drawing, a layer for each top-level group. <paramref name="shared"/> are the definitions it may use, nearest first.
+    /// </summary>
     public static DrawingSource Load(string path, IReadOnlyList<SvgFile> shared) => new(SvgFile.Load(path), shared, whole: false);
 
     /// <summary>Reads a picture as a single layer that fills its view and is named after the file.</summary>

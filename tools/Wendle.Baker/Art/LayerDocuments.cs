@@ -5,7 +5,9 @@ using Wendle.Engine.Typography;
 
 namespace Wendle.Baker.Art;
 
-/// <summary>Makes a self-contained SVG document of each layer, so that it can be drawn alone and says all that its pixels depend on.</summary>
+/// <summary>
+/// Makes a self-contained SVG document of each layer, so that it can be drawn alone and says all that its pixels depend on.
+/// </summary>
 internal sealed partial class LayerDocuments(SvgFile file, IReadOnlyList<SvgFile> shared, SKRect view)
 {
     private static readonly HashSet<string> Shapes =

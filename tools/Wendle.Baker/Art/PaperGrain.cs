@@ -11,7 +11,9 @@ internal static class PaperGrain
 
     private static readonly byte[] Tile = MakeTile();
 
-    /// <summary>Grains a bitmap whose corner lies at <paramref name="origin"/>, so that the grain runs on from one layer to the next.</summary>
+    /// <summary>
+    /// Grains a bitmap whose corner lies at <paramref name="origin"/>, so that the grain runs on from one layer to the next.
+    /// </summary>
     public static void Apply(SKBitmap bitmap, SKPointI origin)
     {
         var pixels = bitmap.GetPixelSpan();

@@ -41,13 +41,16 @@ public static class Pictures
 
     private static Rect About(SKRect box, SKPoint pivot) => new(box.Left - pivot.X, pivot.Y - box.Bottom, box.Width, box.Height);
 
-    /// <summary>Paper grain defeats lossless packing, and the game keeps these bytes in memory: only small or plain pictures are PNGs.</summary>
+    /// <summary>
+    /// Paper grain defeats lossless packing, and the game keeps these bytes in memory: only small or plain pictures are PNGs.
+    /// </summary>
     private static Texture Encode(SKBitmap bitmap, bool isPlain)
     {
         using var pixels = bitmap.PeekPixels();
         using var file = (pixels.ComputeIsOpaque(), isPlain) switch
         {
-            (true, _) => pixels.Encode(new SKJpegEncoderOptions(Quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore)),
+            (true, _) =>
+                pixels.Encode(new SKJpegEncoderOptions(Quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore)),
             (_, false) when bitmap.Width * bitmap.Height > LargePicture =>
                 pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, Quality)),
             _ => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1)),

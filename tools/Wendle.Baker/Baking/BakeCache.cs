@@ -44,7 +44,8 @@ public sealed class BakeCache
     /// <summary>Deletes what other builds of the baker made and have not used lately.</summary>
     public void Tidy()
     {
-        var builds = folder.Parent!.GetDirectories().Where(build => build.Name.Length == BuildId.Length && build.Name.All(char.IsAsciiHexDigit));
+        var builds =
+            folder.Parent!.GetDirectories().Where(build => build.Name.Length == BuildId.Length && build.Name.All(char.IsAsciiHexDigit));
         foreach (var build in builds.Where(build => DateTime.UtcNow - build.LastWriteTimeUtc > OtherBuildsAreKept))
         {
             try

@@ -10,7 +10,9 @@ using Wendle.Engine.Drawings;
 
 namespace Wendle.Baker.Baking;
 
-/// <summary>Lists the bundles that the content makes. What has a fault is left out, and the fault is kept in <paramref name="faults"/>.</summary>
+/// <summary>
+/// Lists the bundles that the content makes. What has a fault is left out, and the fault is kept in <paramref name="faults"/>.
+/// </summary>
 public sealed class BundlePlan(Library library, Faults faults)
 {
     private const int IconSide = 160;
@@ -92,7 +94,8 @@ public sealed class BundlePlan(Library library, Faults faults)
     private BundleJob Sounds(IGrouping<string, Recipe> recipes) => Audio(recipes.Key, [.. recipes.Select(Library.PieceOf)]);
 
     private BundleJob Voices(Folder chapter) => Audio(
-        chapter.VoiceBundle, [.. Line.AllOf(library, chapter, faults).Select(line => new Piece($"{line.Id}", $"{line}", () => line.Speak().ToClip()))]);
+        chapter.VoiceBundle,
+        [.. Line.AllOf(library, chapter, faults).Select(line => new Piece($"{line.Id}", $"{line}", () => line.Speak().ToClip()))]);
 
     private BundleJob View(ViewSource view)
     {
@@ -105,7 +108,8 @@ public sealed class BundlePlan(Library library, Faults faults)
         return new BundleJob($"atlas/{view.Name}", view.Art.Fingerprint + view.Clips, bundle =>
         {
             var still = view.Still();
-            var drawing = new Drawing(view.Name, still.Layers, clips.Select(clip => ClipReader.Read(clip.Key.Text, clip.Value, still, library)));
+            var drawing =
+                new Drawing(view.Name, still.Layers, clips.Select(clip => ClipReader.Read(clip.Key.Text, clip.Value, still, library)));
             bundle.Add<Drawing>(view.Name, drawing.ToBytes());
         });
     }

@@ -24,7 +24,8 @@ internal static class ContactSheet
         string root = string.Join(Path.DirectorySeparatorChar, steps[..(content + 1)]);
         string cache = Environment.GetEnvironmentVariable("WENDLE_BAKE_CACHE") ?? Path.Combine(root, "..", "artifacts", "bake-cache");
         var library = new Library(root, new BakeCache(cache));
-        var folder = library.Folders.FirstOrDefault(folder => folder.Name == steps[content + 1]) ?? throw new UsageException($"there is no {file}");
+        var folder = library.Folders.FirstOrDefault(folder => folder.Name == steps[content + 1])
+            ?? throw new UsageException($"there is no {file}");
         var hints = folder.Hints.All.Where(hint => !File.Exists(path) || hint.At.File == path);
         return Path.GetFileNameWithoutExtension(steps[content + 2]) switch
         {
@@ -37,7 +38,8 @@ internal static class ContactSheet
 
     private static SKBitmap Film(Scenario scenario, float? at)
     {
-        float[] times = at is { } moment ? [moment] : [.. Enumerable.Range(0, FramesOfAFilm).Select(i => (i + 0.5f) * scenario.Length / FramesOfAFilm)];
+        float[] times =
+            at is { } moment ? [moment] : [.. Enumerable.Range(0, FramesOfAFilm).Select(i => (i + 0.5f) * scenario.Length / FramesOfAFilm)];
         byte[]? last = null;
         var frames = FilmCamera.Photograph(scenario.Compose().ToBytes(), times, Slate).Select(jpeg => SKBitmap.Decode(last = jpeg ?? last));
         return Grid(frames, 6, at is null ? 0.6f : 1);
@@ -45,7 +47,8 @@ internal static class ContactSheet
 
     private static SKBitmap Grid(IEnumerable<SKBitmap> pictures, int columns, float scale)
     {
-        SKBitmap[] cells = [.. pictures.Select(picture => Pictures.Shrunk(picture, (int)(picture.Width * scale), (int)(picture.Height * scale)))];
+        SKBitmap[] cells =
+            [.. pictures.Select(picture => Pictures.Shrunk(picture, (int)(picture.Width * scale), (int)(picture.Height * scale)))];
         if (cells.Length == 0)
             throw new UsageException("there is nothing to show");
 

@@ -51,7 +51,8 @@ public sealed class Library
     /// <summary>The cue that is named, checked, or the empty text when none is.</summary>
     public string CueOf(Yaml? cue) => cue is null ? "" : Sound(cue).Cue;
 
-    public static Piece PieceOf(Recipe recipe) => new(recipe.Cue.Split('/')[1], $"sound {recipe.Hash}", () => Synthesiser.Render(recipe).ToClip());
+    public static Piece PieceOf(Recipe recipe) =>
+        new(recipe.Cue.Split('/')[1], $"sound {recipe.Hash}", () => Synthesiser.Render(recipe).ToClip());
 
     public SoundClip Record(Yaml cue)
     {

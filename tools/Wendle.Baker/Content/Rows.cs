@@ -31,7 +31,8 @@ public sealed partial class Rows
 
     public IEnumerable<Yaml> WithCommon => All.Concat(common?.All ?? []);
 
-    public Yaml this[Yaml name] => byName.GetValueOrDefault(name.Text) ?? common?[name] ?? throw name.Error($"there is no {kind} '{name.Text}'");
+    public Yaml this[Yaml name] =>
+        byName.GetValueOrDefault(name.Text) ?? common?[name] ?? throw name.Error($"there is no {kind} '{name.Text}'");
 
     /// <summary>The id of the row that is named, or 0 when none is.</summary>
     public int IdOf(Yaml? name) => name is null ? 0 : this[name]["id"].Integer;

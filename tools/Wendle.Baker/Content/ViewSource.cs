@@ -14,7 +14,8 @@ public sealed class ViewSource(Folder folder, string file)
     /// <summary>Only films, story animations and hints show it, so it needs no bundle of its own.</summary>
     public bool IsStage { get; } = Path.GetFileName(Path.GetDirectoryName(file)) == "stages";
 
-    public Yaml? Clips => field ??= Path.Combine(folder.Path, "clips", $"{stem}.yaml") is var clips && File.Exists(clips) ? Yaml.Load(clips) : null;
+    public Yaml? Clips =>
+        field ??= Path.Combine(folder.Path, "clips", $"{stem}.yaml") is var clips && File.Exists(clips) ? Yaml.Load(clips) : null;
 
     public Artwork Art { get; } = folder.Layered(file);
 

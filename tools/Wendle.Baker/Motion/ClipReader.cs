@@ -5,7 +5,9 @@ using Wendle.Engine.Drawings;
 
 namespace Wendle.Baker.Motion;
 
-/// <summary>Reads clips, which are written as a drawing is (y down, clockwise, from where a layer is drawn), into the engine's terms.</summary>
+/// <summary>
+/// Reads clips, which are written as a drawing is (y down, clockwise, from where a layer is drawn), into the engine's terms.
+/// </summary>
 public static class ClipReader
 {
     public static Clip Read(string name, Yaml clip, Drawing drawing, Library library)
@@ -18,7 +20,8 @@ public static class ClipReader
         ]);
     }
 
-    public static float LengthOf(Yaml clip) => clip["length"].Number is > 0 and var length ? length : throw clip["length"].Error("a length must be above 0");
+    public static float LengthOf(Yaml clip) =>
+        clip["length"].Number is > 0 and var length ? length : throw clip["length"].Error("a length must be above 0");
 
     public static IEnumerable<(float Time, Yaml Cue)> SoundsOf(Yaml clip) => Moments(clip, "sounds");
 

@@ -17,7 +17,8 @@ public static class FilmCamera
     public static byte[] Shoot(Scenario scenario)
     {
         byte[] drawing = scenario.Compose().ToBytes();
-        float[] times = [.. Enumerable.Range(0, (int)MathF.Ceiling(scenario.Length * FramesPerSecond)).Select(frame => (float)frame / FramesPerSecond)];
+        float[] times =
+            [.. Enumerable.Range(0, (int)MathF.Ceiling(scenario.Length * FramesPerSecond)).Select(frame => (float)frame / FramesPerSecond)];
         var jpegs = SideBySide.Map(times.Chunk((times.Length / Crews) + 1), stretch => Photograph(drawing, stretch, Color.Black));
 
         var film = new FilmWriter(Studio.FrameSize.Width, Studio.FrameSize.Height, FramesPerSecond);

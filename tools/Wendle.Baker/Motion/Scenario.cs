@@ -72,7 +72,7 @@ public sealed class Scenario
         return new Recording(2, mix);
     }
 
-    private static IEnumerable<Track> CameraTracks(Yaml channels) => channels.Allow("x", "y", "zoom").Entries.SelectMany(entry => entry.Key.Text switch
+    private static IEnumerable<Track> CameraTracks(Yaml lens) => lens.Allow("x", "y", "zoom").Entries.SelectMany(entry => entry.Key.Text switch
     {
         "x" => [new Track(Pan, Channel.X, ClipReader.ReadKeys(entry.Value, x => -x))],
         "y" => [new Track(Pan, Channel.Y, ClipReader.ReadKeys(entry.Value))],

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Wendle.Baker.Sources;
 
-/// <summary>A YAML value (text, list or map) that knows its line. Asking it for the wrong shape is a <see cref="ContentException"/>.</summary>
+/// <summary>
+/// A YAML value (text, list or map) that knows its line. Asking it for the wrong shape is a <see cref="ContentException"/>.
+/// </summary>
 public sealed class Yaml
 {
     private readonly string? text;
@@ -23,7 +25,8 @@ public sealed class Yaml
 
     public string Text => text ?? throw Error("expected a single value here");
     public float Number => ParseNumber(Text);
-    public int Integer => int.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : throw Error($"'{Text}' is not a whole number");
+    public int Integer =>
+        int.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : throw Error($"'{Text}' is not a whole number");
     public bool Flag => bool.TryParse(Text, out var value) ? value : throw Error($"'{Text}' is neither true nor false");
 
     /// <summary>The items of a list. An empty value is an empty list.</summary>

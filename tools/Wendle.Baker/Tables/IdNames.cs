@@ -12,7 +12,8 @@ public static class IdNames
         foreach (var folder in library.Folders)
         {
             code.Append($"\nnamespace Wendle.Chapters.{char.ToUpperInvariant(folder.Name[0])}{folder.Name[1..]}\n{{\n");
-            foreach (var (type, rows) in new[] { ("Item", folder.Items), ("Tip", folder.Tips), ("Story", folder.Stories), ("Hint", folder.Hints) })
+            var tables = new[] { ("Item", folder.Items), ("Tip", folder.Tips), ("Story", folder.Stories), ("Hint", folder.Hints) };
+            foreach (var (type, rows) in tables)
             {
                 code.Append($"    public static class {type}\n    {{\n");
                 foreach (var row in rows.All)

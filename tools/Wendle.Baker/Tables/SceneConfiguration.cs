@@ -29,7 +29,9 @@ public static class SceneConfiguration
     }
 
     private static string SoundBundle(Library library, Yaml name) =>
-        library.Recipes.Any(recipe => recipe.Cue.Split('/')[0] == name.Text) ? name.Text : throw name.Error($"there is no sound bundle '{name.Text}'");
+        library.Recipes.Any(recipe => recipe.Cue.Split('/')[0] == name.Text)
+            ? name.Text
+            : throw name.Error($"there is no sound bundle '{name.Text}'");
 
     private static string Title(Library library, Yaml reference)
     {

@@ -81,7 +81,9 @@ public sealed class TableWriter(Library library, Faults faults)
     {
         item.Allow(["id", "name", "picture", "zh", "en", "button", "retain", "sound", "hint", .. Actions]);
         string[] actions = [.. Actions.Where(action => item.Find(action) is not null)];
-        string kind = actions.Length <= 1 ? actions.FirstOrDefault("") : throw item.Error("an item can do only one of split, change, event and fuse");
+        string kind = actions.Length <= 1
+            ? actions.FirstOrDefault("")
+            : throw item.Error("an item can do only one of split, change, event and fuse");
         var items = folder.Items;
         string target = kind switch
         {
