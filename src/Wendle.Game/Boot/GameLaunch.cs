@@ -44,7 +44,7 @@ public sealed class GameLaunch : Component
             return;
         }
 
-        btnStart.Node.IsActive = false;
+        AllowPlay(false);
         var tapTap = GameManager.SDKManager.GetSDK<TAPSDK>()!;
         var user = await tapTap.GetLoginState();
         tapTap.InitAntiAddictionInit(true, false, true, () => AllowPlay(true), () => AllowPlay(false));

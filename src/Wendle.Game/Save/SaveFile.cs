@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -23,7 +24,7 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
             VantJsonUtility.FromJsonOverwrite(Decode(File.ReadAllBytes(dataPath)).UTF8NoBom()!, stored);
             Record = IsWhole(stored) ? stored : throw new InvalidDataException("A list or an entry is missing.");
         }
-        catch (Exception failure) when (failure is JsonException or InvalidDataException || IsFileFailure(failure))
+        catch (Exception failure) when (failure is JsonException or CryptographicException || IsFileFailure(failure))
         {
             SetAside(failure);
         }
@@ -31,8 +32,8 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
 
     public void SaveData()
     {
-        byte[] bytes = Encode(Encoding.UTF8.GetBytes(VantJsonUtility.ToJsonArray(Record, prettyPrint: true)));
-        if (Try("written", () => AtomicFile.Write(dataPath, bytes)))
+        byte[] json = Encoding.UTF8.GetBytes(VantJsonUtility.ToJsonArray(Record, prettyPrint: true));
+        if (Try("written", () => AtomicFile.Write(dataPath, Encode(json))))
             ReportSaved();
     }
 
@@ -45,7 +46,6 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
 
     protected virtual byte[] Encode(byte[] json) => json;
 
-    /// <exception cref="InvalidDataException">The bytes are not of this file's form.</exception>
     protected virtual byte[] Decode(byte[] stored) => stored;
 
     /// <summary>False for a record that parsed but holds a null where the game counts on a value.</summary>
@@ -60,7 +60,7 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
             SaveData();
     }
 
-    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException or InvalidDataException;
 
     private void SetAside(Exception cause)
     {

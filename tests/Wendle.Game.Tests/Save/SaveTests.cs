@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json.Nodes;
+using Wendle.Chapters.One;
+
+namespace Wendle.Game.Tests.Save;
+
+public class SaveTests
+{
+    [Fact]
+    public void The_four_files_have_their_form_and_openssl_deciphers_the_hints()
+    {
+        using var shop = new Workshop((kit, wall) =>
+        {
+            wall["a"].PickUp(Item.Coin);
+            kit.Saved.serialiableTransform.Add(wall["b"].Node);
+        });
+        shop.Player.Tap("a");
+        Play.Story(Chapters.One.Story.MatchesFound);
+        shop.Player.Settle();
+        shop.Player.Tap("settings/open");
+        shop.Player.Tap("settings/close");
+        Play.CompleteHint(Workshop.InHall);
+
+        var files = shop.Game.SavesNow().Files;
+        var scene = JsonNode.Parse(files["SceneData.txt"])!;
+        var records = scene["listSceneDatas"]![0]!["listDatas"]!.AsArray().ToDictionary(item => (string)item!["UUID"]!, item => (string)item!["Data"]!);
+        Assert.Equal((2, 1), ((int)scene["PlaySceneIndex"]!, (int)scene["listSceneDatas"]![0]!["SceneIndex"]!));
+        Assert.Equal("""{"IsActive":false,"CanGet":true,"pos":{"x":-3.75,"y":-2,"z":0}}""", records[Base64("aInterableGet1203")]);
+        Assert.Equal("""{"SceneIndex":{"x":0,"y":0},"ListFirstFlagScene":[100]}""", records["SceneCtrlSceneCtrl"]);
+        Assert.Equal(Base64("bRectTransform"), records.Keys.First());
+        Assert.Equal("""{"BgmVolume":0.6,"DialogVolume":1,"SfxVolume":1}""", JsonNode.Parse(files["GameData.txt"])!.ToJsonString());
+        Assert.Equal("""{"listDialogData":[{"SceneIndex":1,"listDialog":[115301]}]}""", JsonNode.Parse(files["DialogData.txt"])!.ToJsonString());
+
+        var settings = ServiceSettings.Current;
+        using var openssl = Process.Start(new ProcessStartInfo("openssl",
+            ["enc", "-d", "-aes-128-cbc", "-K", Hex(settings.HintKey), "-iv", Hex(settings.HintIV), "-in", $"{shop.Game.DataFolder}/TipADData.txt"])
+        { RedirectStandardOutput = true })!;
+        var hints = JsonNode.Parse(openssl.StandardOutput.ReadToEnd())!["listADdatas"]![0]!;
+        Assert.Equal(1, (int)hints["sceneIndex"]!);
+        Assert.Equal("""{"ID":1901,"Room":1,"UnLock":false,"IsComplete":true}""", hints["listADItem"]![1]!.ToJsonString());
+
+        static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+        static string Hex(string text) => Convert.ToHexString(Encoding.UTF8.GetBytes(text));
+    }
+
+    [Theory]
+    [InlineData("SceneData.txt", """{"PlaySceneIndex": 3, "listScen""")]
+    [InlineData("SceneData.txt", """{"listSceneDatas": [null]}""")]
+    [InlineData("GameData.txt", "")]
+    [InlineData("DialogData.txt", "[1]")]
+    [InlineData("TipADData.txt", "not enciphered")]
+    public void A_damaged_file_is_kept_aside_and_the_game_starts_afresh(string file, string text)
+    {
+        using var shop = new Workshop(saves: SavedGame.Of(file, text));
+
+        shop.Game.ExpectError(file);
+        Assert.Equal(text, File.ReadAllText($"{shop.Game.DataFolder}/{file}.damaged"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_save_and_the_next_one_tries_again()
+    {
+        using var shop = new Workshop();
+        Play.SaveScene();
+        byte[] before = shop.Game.SavesNow().Files["SceneData.txt"];
+        var obstacle = Directory.CreateDirectory($"{shop.Game.DataFolder}/SceneData.txt.new");
+
+        shop.Give(Item.Coin);
+        Play.SaveScene();
+        shop.Game.ExpectError("cannot be written");
+        Assert.Equal(before, shop.Game.SavesNow().Files["SceneData.txt"]);
+
+        obstacle.Delete();
+        Play.SaveScene();
+        shop.Restart();
+        Assert.Equal([Item.Coin], Workshop.Bar);
+    }
+
+    [Fact]
+    public void A_component_that_fails_to_save_leaves_no_half_built_entry_for_a_later_write()
+    {
+        using var shop = new Workshop((_, wall) =>
+        {
+            wall["a"].Node.Add<Fragile>();
+            wall["b"].PickUp(Item.Coin);
+        });
+        shop.Player.Tap("b");
+        Play.SaveScene();
+
+        Workshop.Get<Fragile>("a").IsBroken = true;
+        Assert.Throws<InvalidOperationException>(Play.SaveScene);
+        Saves.Scene.SaveData();
+        shop.Restart();
+
+        Assert.False(Sight.Shows("b"));
+    }
+
+    [Fact]
+    public void A_damaged_record_costs_only_its_own_object()
+    {
+        using var shop = new Workshop((_, wall) =>
+        {
+            wall["a"].Tip(Workshop.TakesCoin);
+            wall["b"].PickUp(Item.Coin);
+        });
+        shop.Player.Tap("b");
+        Play.SaveScene();
+        var file = JsonNode.Parse(shop.Game.SavesNow().Files["SceneData.txt"])!;
+        string key = Workshop.Get<InterableClickTip>("a").GetUUID();
+        file["listSceneDatas"]![0]!["listDatas"]!.AsArray().Single(item => (string)item!["UUID"]! == key)!["Data"] = "{oops";
+
+        shop.Restart(SavedGame.Of("SceneData.txt", file.ToJsonString()));
+
+        shop.Game.ExpectError("Json");
+        Assert.Equal((true, false), (Sight.Shows("a"), Sight.Shows("b")));
+    }
+
+    private sealed class Fragile : Component, ISerializationData
+    {
+        public bool IsBroken { get; set; }
+
+        public void RestoneData()
+        {
+        }
+
+        public void SaveData() => _ = IsBroken ? throw new InvalidOperationException() : 0;
+
+        public string GetUUID() => "fragile";
+    }
+}

@@ -1,0 +1,89 @@
+using Wendle.Chapters.One;
+
+namespace Wendle.Game.Tests.UI;
+
+public sealed class InventoryTests : IDisposable
+{
+    private readonly Workshop shop = new();
+
+    public void Dispose() => shop.Dispose();
+
+    [Fact]
+    public void Items_split_combine_and_change_and_each_new_one_is_announced_once()
+    {
+        List<int> firsts = [];
+        Play.Inventory.OnFirstGetNewItemEvent += firsts.Add;
+        shop.Give(Item.TeaTin, Item.MuteBell, Item.Photograph);
+
+        shop.Player.Use(Item.TeaTin);
+        shop.Player.Inspect(Item.MuteBell);
+        shop.Player.Drag(Item.JadeButton, onto: "item/picture");
+        shop.Player.Drag(Item.Clapper, onto: "item/picture");
+        shop.Game.Run(1);
+        shop.Player.Use(Item.Photograph);
+        shop.Player.Tap("item/action");
+
+        Assert.Equal([Item.Photograph, Item.JadeButton, Item.Bell], Workshop.Bar);
+        Assert.Equal([Item.TeaTin, Item.MuteBell, Item.Photograph, Item.Clapper, Item.JadeButton, Item.Bell, Item.PhotographBack], firsts);
+    }
+
+    [Fact]
+    public void A_save_in_the_middle_of_a_combination_keeps_its_product()
+    {
+        shop.Give(Item.MuteBell, Item.Clapper);
+        shop.Player.Inspect(Item.MuteBell);
+        EventListener.Execute(Workshop.UI.UICtrlView_ObjInfo.view_ObjInfo.ImageObj).OnDrop.Add(_ => Play.SaveScene());
+
+        shop.Player.Drag(Item.Clapper, onto: "item/picture");
+        shop.Restart();
+
+        Assert.Equal([Item.Bell], Workshop.Bar);
+    }
+
+    [Fact]
+    public void An_items_command_reaches_the_bus_and_its_extra_hint_stays_unlocked()
+    {
+        EventData? sent = null;
+        EventMgr.RegisterEvent(EventCMD.TriggerEvent, data => sent = data);
+        shop.Give(Item.Diary, Item.Coin);
+        shop.Player.Use(Item.Diary);
+        Assert.Equal(("book_1_1", Item.Diary), (sent?.stringValue, sent?.intValue));
+
+        shop.Player.Inspect(Item.Coin);
+        shop.Player.Tap("extra-hint");
+        shop.Restart();
+        shop.Player.Inspect(Item.Coin);
+
+        Assert.StartsWith("<b>", Workshop.UI.UICtrlView_ObjInfo.view_ObjInfo.Textinfo.Content);
+        Assert.Equal((false, 2), (Sight.Shows("extra-hint"), Workshop.Bar.Length));
+    }
+
+    [Theory]
+    [InlineData(200, 60, 0.5f)]
+    [InlineData(90, 0, 1)]
+    [InlineData(900, -40, 0)]
+    [InlineData(200, 200, 1)]
+    public void A_flat_drag_scrolls_to_a_whole_cell_and_a_steep_one_pulls_an_item(float dx, float dy, float position)
+    {
+        shop.Give(Item.Coin, Item.Cord, Item.Chain, Item.Crank, Item.Tape, Item.Hammer);
+
+        shop.Player.Swipe($"Inventory/{Item.Chain}", new Vector2(dx, dy));
+
+        Assert.Equal(position, Play.Inventory.view_ObjList.scrollView.HorizontalPosition, 0.001f);
+        Assert.All(Play.Inventory.ListUIObjItems, cell => Assert.True(cell.itemImg.Enabled));
+    }
+
+    [Fact]
+    public void The_bar_comes_back_after_a_dialogue_and_the_hint_view_have_overlapped()
+    {
+        shop.Give(Item.Coin);
+        shop.Player.Tap("hint-open");
+        Play.Story(Chapters.One.Story.MatchesFound);
+        shop.Player.Settle();
+        Assert.False(Sight.Shows("Inventory"));
+
+        shop.Player.Tap("hint-view/close");
+
+        Assert.True(Sight.Shows("Inventory"));
+    }
+}

@@ -1,0 +1,94 @@
+using Wendle.Chapters.One;
+
+namespace Wendle.Game.Tests;
+
+/// <summary>
+/// The real game with a small chapter in place of the prologue: a room of four walls, and one of a single wall. The first wall
+/// has the blocks "a" to "f" in a row. The chapter borrows chapter one's items and lines, and has tips and hints of its own.
+/// </summary>
+public sealed class Workshop : IDisposable
+{
+    public const int Anywhere = 1118, InHall = 1901, InCellar = 1902;
+    public const int TakesCoin = 1801, TakesTwoButtons = 1802, TakesMasks = 1803;
+
+    private readonly Action<ChapterKit, Wall>? furnish;
+
+    public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null)
+    {
+        this.furnish = furnish;
+        Game = Boot(saves, host);
+    }
+
+    public GameRun Game { get; private set; }
+
+    public Player Player => Game.Player;
+
+    public static UICtrl UI => UICtrl.Ins;
+
+    public static int[] Bar => [.. Play.Inventory.ListUIObjItems.Select(cell => cell.ItemID)];
+
+    public static string TipShown => UI.UICtrlView_Tips.isShow ? UI.UICtrlView_Tips.view_Tips.TextTip.Content : "";
+
+    public static T Get<T>(string node)
+        where T : class => Sight.Named(node).Select(found => found.Get<T>()).OfType<T>().First();
+
+    public static List<TRow> Rows<TTable, TRow>()
+        where TTable : Table<TRow>, new()
+        where TRow : TableRow => TableLoader.Ins.LoadTable<TTable>().listDatas;
+
+    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null) => ChapterKit.Define<SceneManagerBase>("One", "one", (kit, _) =>
+    {
+        WriteTables();
+        var hall = kit.AddRoom("hall");
+        var first = hall.AddWall(Blocks("first", "abcdef"));
+        foreach (string name in new[] { "second", "third", "fourth" })
+            hall.AddWall(Blocks(name, ""));
+        kit.AddRoom("cellar").AddWall(Blocks("only", ""));
+        furnish?.Invoke(kit, first);
+    });
+
+    public void Give(params int[] items)
+    {
+        Array.ForEach(items, item => Play.Inventory.AddGoItem(item));
+        Game.Run(1);
+    }
+
+    /// <summary>Kills the game and starts it again from what it has written.</summary>
+    public void Restart(SavedGame? saves = null)
+    {
+        saves ??= Game.SavesNow();
+        Game.Dispose();
+        Game = Boot(saves, null);
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static Drawing Blocks(string name, string letters) => new(name, [.. letters.Select((letter, i) => new Layer($"{letter}")
+    {
+        Sprite = new Sprite("block", Texture.Solid(Color.White, 100, 100)),
+        Position = new Vector2(-375 + (150 * i), -200),
+        Hit = Rect.Around(Vector2.Zero, new Vector2(100)),
+    })], [new Clip("rise", 1, false, [new Track("a", Channel.Y, [new(0, -200), new(1, 300)])], [])]);
+
+    private static void WriteTables()
+    {
+        var hints = Rows<Table_config_adtips, Table_config_adtips.TableData>();
+        hints.Clear();
+        hints.AddRange(new[] { (1000, 0), (Anywhere, 0), (InHall, 1), (InCellar, 2), (2000, 0) }
+            .Select(row => new Table_config_adtips.TableData { ID = row.Item1, Scene = row.Item2, Emoji = "idea" }));
+        Rows<Table_config_alltips, Table_config_alltips.TableData>().InsertRange(0, [new() { ID = 1, info = "tap" }, new() { ID = 2, info = "wrong" }, new() { ID = 3, info = "nudge" }]);
+        Rows<Table_config_objecttips, Table_config_objecttips.TableData>().InsertRange(0,
+        [
+            new() { ID = TakesCoin, targetDropID = $"{Item.Coin}", clickTipID = 1, tipDefaultID = 2, drop1IDs = $"{Item.Hammer}", drop2IDs = $"1{Item.Cord},{Item.Hammer}", tip2ID = 3 },
+            new() { ID = TakesTwoButtons, targetDropID = $"{Item.RedButton},{Item.JadeButton}", tipDefaultID = 2 },
+            new() { ID = TakesMasks, targetDropID = $"{Item.CryingMask},{Item.LaughingMask}" },
+        ]);
+    }
+
+    private GameRun Boot(SavedGame? saves, HeadlessHost? host)
+    {
+        var game = new GameRun(saves: saves, scenes: [Scene(furnish)], host: host);
+        game.Player.StartGame();
+        return game;
+    }
+}
