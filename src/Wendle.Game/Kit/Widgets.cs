@@ -4,7 +4,7 @@ namespace Wendle.Game.Kit;
 public static class Widgets
 {
     /// <summary>A keypad from a drawing with the layers "key-0" to "key-9", "key-enter", "key-clear" and the mark "display".</summary>
-    public static PasswordBoard AddKeypad(this ChapterKit kit, string code, string drawing = "common/keypad")
+    public static PasswordBoard AddKeypad(this ChapterKit kit, string drawing, string code)
     {
         var board = new PasswordBoard { targetPW = code, maxPWLength = code.Length };
         var sheet = kit.AddCloseUp(drawing, board);
@@ -41,13 +41,17 @@ public static class Widgets
 
         panel.viewDatas = [.. sheet.Numbered("reading").Select((reading, i) => new BookBase.ViewData(i + 1, Take(reading)))];
         if (panel.viewDatas.Length > 0)
-        {
-            panel.imgView = sheet.Node.AddRect("reading").Add(new Image { Enabled = false, IsPointerTarget = false });
-            panel.btnView = sheet["view"].Button();
-            panel.btnView.Node.MoveToLast();
-        }
-
+            (panel.imgView, panel.btnView) = sheet.AddReading();
         return panel;
+    }
+
+    /// <summary>A picture over the middle of a sheet, switched off, and the layer "view" as the button that is to show it.</summary>
+    public static (Image Picture, Button Button) AddReading(this Sheet sheet)
+    {
+        var picture = sheet.Node.AddRect("reading").Add(new Image { Enabled = false, IsPointerTarget = false });
+        var button = sheet["view"].Button();
+        button.Node.MoveToLast();
+        return (picture, button);
     }
 
     /// <summary>Takes a layer off the sheet, to be shown some other way.</summary>

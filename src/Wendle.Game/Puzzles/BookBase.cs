@@ -28,12 +28,12 @@ public class BookBase : UI_PanelFeatureBase
 
     public void OnDargPage(PointerEvent pointer)
     {
-        if (isFlip)
+        if (isFlip || book.IsFlipping)
             return;
 
         float dx = pointer.Position.X - startPos.X;
         if (dx > FlipDistance && book.CurrentPaper > 0)
-            bookFlip.FlipBack();
+            FlipBack();
         else if (-dx > FlipDistance && book.CurrentPaper < indexPaperCantFlip)
             bookFlip.FlipForward();
         else
@@ -58,6 +58,13 @@ public class BookBase : UI_PanelFeatureBase
     {
         img_bg_left?.Enabled = book.CurrentPaper > 0;
         ShowReading();
+    }
+
+    private void FlipBack()
+    {
+        // A closing cover takes its inside with it.
+        img_bg_left?.Enabled = book.CurrentPaper > 1;
+        bookFlip.FlipBack();
     }
 
     private void ShowReading()
