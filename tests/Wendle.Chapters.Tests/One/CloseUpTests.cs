@@ -37,13 +37,12 @@ public sealed class CloseUpTests : IDisposable
         Assert.True(Play.IsHintComplete(Hint.CageSolved));
         Swipe("bird-1", Up);
         Assert.Equal(Solution, Heights);
-        Player.StandBack();
-        Player.Tap("pendulum");
-        Player.Settle();
-        Assert.NotNull(Play.Inventory.FindGoItem(Item.Pendulum));
 
         Restart();
         Assert.False(Cage.firstStateListener.IsListener);
+        Player.Tap("pendulum");
+        Player.Settle();
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.Pendulum));
         Open("cage");
         Assert.Equal(Solution, Heights);
         Assert.False(Sight.Shows("pendulum"));
