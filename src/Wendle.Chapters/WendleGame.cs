@@ -1,3 +1,6 @@
+using Wendle.Chapters.One;
+using Wendle.Chapters.Prologue;
+
 namespace Wendle.Chapters;
 
 /// <summary>The whole game, as a host runs it.</summary>
@@ -8,5 +11,7 @@ public static class WendleGame
     [
         BootScene.Definition,
         LaunchScene.Definition,
+        PrologueScene.Definition,
+        ChapterOne.Definition,
     ];
 }

@@ -16,8 +16,8 @@ public abstract class Walkthrough
     /// <summary>Takes the skip wherever a puzzle offers one.</summary>
     public bool Skips { get; init; }
 
-    /// <summary>The steps that had to be played.</summary>
-    public List<string> Played { get; } = [];
+    /// <summary>Something else that the player does after each step.</summary>
+    public Action? BetweenSteps { get; init; }
 
     protected GameRun Game { get; }
 
@@ -55,9 +55,13 @@ public abstract class Walkthrough
             play();
             Player.Settle();
             Look(name);
-            Played.Add(name);
             if (!IsOver && !done())
                 throw new InvalidOperationException("It was played, but did not take effect.");
+            if (!IsOver && BetweenSteps is not null)
+            {
+                BetweenSteps();
+                Player.Settle();
+            }
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
         {

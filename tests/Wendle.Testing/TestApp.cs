@@ -27,6 +27,9 @@ public class TestApp : IDisposable
 
     public App App { get; }
 
+    /// <summary>Otherwise a frame is drawn only when it is looked at.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
     public IEnumerable<string> Messages => Host.Entries.Select(entry => entry.Message);
 
     /// <summary>Gives the active scene a main camera and an event system.</summary>
@@ -41,7 +44,11 @@ public class TestApp : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
             App.Step(FrameSeconds);
+            if (DrawsEveryFrame)
+                Render();
+        }
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));

@@ -41,6 +41,9 @@ internal static class InventoryPanels
             sheet["action"].Label(TextStyle.Caption),
             sheet["extra-hint"].Button(Wording.Beside("提示", "Hint")),
             sheet["close"].Button());
+
+        // The prologue teaches that a second tap puts an item away.
+        EventListener.Execute(picture).OnClick.Add(_ => closeUp.view_ObjInfo.Button_close.OnClick.Raise());
         return closeUp;
     }
 

@@ -1,0 +1,139 @@
+using System.Collections.Concurrent;
+using Wendle.Chapters.One;
+using Wendle.Playing.Walkthroughs;
+
+namespace Wendle.Chapters.Tests.One;
+
+public sealed class OneTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_player_gets_from_the_statement_to_the_end_with_every_hint_completed(int seed)
+    {
+        using var game = new GameRun(host: new HeadlessHost { Seed = seed, Now = new DateTime(2024, 5, 6, 4, 10, 0).AddMinutes(seed * 95 - 95) });
+        game.Player.StartGame();
+        new PrologueWalkthrough(game).Finish();
+
+        new OneWalkthrough(game) { Album = seed == 1 ? new Album(game, "one") : null }.Finish();
+
+        AssertFinished();
+    }
+
+    [Fact]
+    public void So_does_one_who_reads_every_hint_and_takes_every_skip()
+    {
+        using var game = Start();
+        var album = new Album(game, "hints");
+        game.Player.Settle();
+        game.Player.Tap("hint-open");
+        album.Take("locked");
+        for (int hint = Hint.LampsLit; hint <= Hint.BicycleMended; hint++)
+        {
+            game.Player.Tap("unlock");
+            Assert.Equal($"{hint}", UICtrl.Ins.UI_AdCtrl.img_ADTip.OverrideSprite?.Name);
+            album.Take($"{hint}");
+            game.Player.Tap(hint < Hint.BicycleMended ? "hint-view/next" : "hint-view/close");
+        }
+
+        new OneWalkthrough(game) { Skips = true }.Finish();
+
+        AssertFinished();
+    }
+
+    [Fact]
+    public void The_chapter_can_be_finished_from_every_save_that_it_writes()
+    {
+        List<SavedGame> saves = [];
+        using (var game = Start())
+        {
+            game.Saved += () => saves.Add(game.SavesNow());
+            new OneWalkthrough(game).Finish();
+        }
+
+        FinishFromEach(saves[..^1]);
+    }
+
+    /// <summary>A hint that completes late, or one that is unlocked, can save the scene in the middle of anything.</summary>
+    [Fact]
+    public void The_chapter_can_be_finished_from_a_save_in_the_middle_of_any_sequence()
+    {
+        Dictionary<string, SavedGame> saves = [];
+        using (var game = Start())
+        {
+            Timers.Every(0.15f, () =>
+            {
+                Play.SaveScene();
+                var save = game.SavesNow();
+                saves.TryAdd(save.Progress, save);
+            });
+            new OneWalkthrough(game).Finish();
+        }
+
+        FinishFromEach(saves.Values);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void No_fooling_about_strands_the_player(int seed)
+    {
+        using var game = Start(seed);
+        var monkey = new Monkey(game, seed);
+        monkey.FoolAbout(200);
+
+        new OneWalkthrough(game) { BetweenSteps = () => monkey.FoolAbout(25 * seed) }.Finish();
+
+        AssertFinished();
+    }
+
+    [Fact]
+    public void The_camera_is_kept_until_the_mirror_is_clear()
+    {
+        using var game = Start();
+        game.Player.Settle();
+        Play.Inventory.AddGoItem(Item.Camera);
+
+        game.Player.Use(Item.Camera);
+        game.Player.Settle();
+
+        Assert.True(StoryCtrl.Ins.IsPlayEndStory(Story.NothingToPhotograph));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.Camera));
+    }
+
+    private static GameRun Start(int seed = 1, SavedGame? saves = null)
+    {
+        var game = new GameRun(seed, saves ?? SavedGame.At(BuildIndex.FirstChapter));
+        game.Player.StartGame();
+        return game;
+    }
+
+    private static void AssertFinished()
+    {
+        Assert.Equal(BuildIndex.FirstChapter + 1, Saves.Scene.GetPlaySceneIndex());
+        Assert.Equal(Enumerable.Range(Hint.LampsLit, 18), Saves.Hints.GetADTipData(1).Where(hint => hint.IsComplete).Select(hint => hint.ID));
+    }
+
+    private static void FinishFromEach(IReadOnlyCollection<SavedGame> saves)
+    {
+        var failures = new ConcurrentQueue<string>();
+        Parallel.ForEach(saves.Index(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, save =>
+        {
+            var failure = Record.Exception(() =>
+            {
+                using var game = Start(save.Index, save.Item);
+                new OneWalkthrough(game).Finish();
+                AssertFinished();
+            });
+            if (failure is not null)
+                failures.Enqueue($"From save {save.Index}: {failure.Message}");
+        });
+
+        Assert.True(saves.Count > 30 && failures.IsEmpty, $"{failures.Count} of {saves.Count} failed.\n{string.Join('\n', failures.Take(8))}");
+    }
+}

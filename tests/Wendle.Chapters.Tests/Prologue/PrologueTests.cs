@@ -1,0 +1,101 @@
+using Wendle.Chapters.Prologue;
+using Wendle.Playing.Walkthroughs;
+
+namespace Wendle.Chapters.Tests.Prologue;
+
+public sealed class PrologueTests
+{
+    private static SceneManager_NoviceGuide Guide => (SceneManager_NoviceGuide)SceneManagerBase.Ins;
+
+    private static string? TipInView => UICtrl.Ins.UICtrlView_Tips is { isShow: true } bar ? bar.view_Tips.TextTip.Content : null;
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_new_player_is_led_to_chapter_one(int seed, bool skips)
+    {
+        using var game = Start(seed);
+
+        new PrologueWalkthrough(game) { Skips = skips, Album = seed == 1 ? new Album(game, "prologue") : null }.Finish();
+
+        Assert.Matches($"\"PlaySceneIndex\": ?{BuildIndex.FirstChapter}", File.ReadAllText(Path.Combine(game.DataFolder, "SceneData.txt")));
+    }
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 150)]
+    [InlineData(3, 300)]
+    [InlineData(4, 500)]
+    [InlineData(5, 800)]
+    [InlineData(6, 1500)]
+    public void No_fooling_about_strands_the_player(int seed, int gestures)
+    {
+        using var game = Start(seed);
+        game.Player.Settle();
+
+        new Monkey(game, seed).FoolAbout(gestures);
+
+        new PrologueWalkthrough(game).Finish();
+    }
+
+    [Fact]
+    public void Someone_who_only_follows_the_finger_gets_through()
+    {
+        using var game = Start();
+        var player = game.Player;
+
+        for (int moves = 0; moves < 40 && Scenes.Active.Index == BuildIndex.Prologue; moves++)
+        {
+            player.Settle();
+            if (Scenes.Active.Index != BuildIndex.Prologue)
+                break;
+
+            if (Guide.imgFinger.Enabled)
+                CopyFinger(game);
+            else if (Guide.uiHezi.isShow)
+                PrologueWalkthrough.MatchColours(player);
+        }
+
+        Assert.NotEqual(BuildIndex.Prologue, Scenes.Active.Index);
+    }
+
+    [Fact]
+    public void The_instruction_returns_after_a_remark_and_nothing_is_taken_out_of_turn()
+    {
+        using var game = Start();
+        game.Player.Settle();
+        string? instruction = TipInView;
+
+        game.Player.Tap("Navigation/next");
+        game.Player.Tap("scissors-later");
+        Assert.Contains("Nothing to cut", TipInView);
+        game.Run(5);
+
+        Assert.Equal(instruction, TipInView);
+        Assert.Empty(Play.Inventory.ListUIObjItems);
+        Assert.Equal(0, SceneCtrl.Ins.SceneIndex.Y);
+    }
+
+    private static GameRun Start(int seed = 1)
+    {
+        var game = new GameRun(seed);
+        game.Player.StartGame();
+        return game;
+    }
+
+    /// <summary>Watches the finger for one whole stroke, and taps or drags as it does.</summary>
+    private static void CopyFinger(GameRun game)
+    {
+        var path = new List<Vector2>();
+        for (int frame = 0; frame < 75; frame++, game.Step())
+            path.Add(Sight.ScreenPointOf(Guide.imgFinger.Node));
+
+        var (lowest, highest) = (path.MinBy(point => point.Y), path.MaxBy(point => point.Y));
+        if (highest.Y - lowest.Y < 100)
+            game.Player.Tap(highest);
+        else
+            game.Player.Drag(lowest, highest);
+    }
+}
