@@ -10,6 +10,8 @@ namespace Wendle.Baker.Motion;
 /// </summary>
 public static class ClipReader
 {
+    private const string RepeatKey = "repeat";
+
     public static Clip Read(string name, Yaml clip, Drawing drawing, Library library)
     {
         clip.Allow("length", "loop", "tracks", "sounds", "events");
@@ -51,10 +53,31 @@ public static class ClipReader
     /// <summary>A single value is one key, which holds for the whole clip.</summary>
     public static Keyframe[] ReadKeys(Yaml keys, Func<float, float>? convert = null)
     {
-        Keyframe[] read = keys.IsText ? [ReadKey(0, keys)] : [.. keys.Entries.Select(entry => ReadKey(entry.Key.Number, entry.Value))];
+        Keyframe[] read = keys.IsText
+            ? [ReadKey(0, keys)]
+            : [.. keys.Entries.Where(entry => entry.Key.Text != RepeatKey).Select(entry => ReadKey(entry.Key.Number, entry.Value))];
         if (read.Length == 0 || read.Zip(read.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
             throw keys.Error("a channel needs keys, in order of time");
+        if (!keys.IsText && keys.Find(RepeatKey) is { } repeat)
+            read = [.. read, .. Repeated(read, repeat)];
         return convert is null ? read : Array.ConvertAll(read, key => key with { Value = convert(key.Value) });
+    }
+
+    /// <summary><c>repeat: 2 to 9</c> plays the keys after 2 s round and round until 9 s.</summary>
+    private static IEnumerable<Keyframe> Repeated(Keyframe[] keys, Yaml repeat)
+    {
+        if (repeat.Text.Split(" to ") is not [var first, var last])
+            throw repeat.Error("expected 'repeat: FROM to UNTIL', in seconds");
+
+        var (from, until) = (repeat.ParseNumber(first), repeat.ParseNumber(last));
+        var cycle = Array.FindAll(keys, key => key.Time > from);
+        if (cycle.Length == 0)
+            throw repeat.Error($"there are no keys after {first} s to repeat");
+
+        float period = cycle[^1].Time - from;
+        return Enumerable.Range(1, int.MaxValue - 1)
+            .SelectMany(round => cycle.Select(key => key with { Time = MathF.Round(key.Time + (round * period), 3) }))
+            .TakeWhile(key => key.Time <= until);
     }
 
     /// <summary>A moment may have one name or a list of them.</summary>
