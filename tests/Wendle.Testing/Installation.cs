@@ -46,14 +46,19 @@ public sealed class Installation
     /// <summary>Writes the settings and the bundles into the read-only folder.</summary>
     public void WriteTo(AppFolders folders)
     {
-        File.WriteAllText($"{folders.ReadOnly}/AppConfig.json", Config.ToJson());
-        File.WriteAllText($"{folders.ReadOnly}/{ServiceSettings.FileName}", VantJsonUtility.ToJsonArray(Services));
+        WriteSettingsTo(folders);
         foreach (var (name, bytes) in BundleFiles())
         {
             var file = new FileInfo($"{folders.ReadOnly}/{Config.AssetBundleManifestName}/{name}");
             file.Directory!.Create();
             File.WriteAllBytes(file.FullName, bytes);
         }
+    }
+
+    public void WriteSettingsTo(AppFolders folders)
+    {
+        File.WriteAllText($"{folders.ReadOnly}/AppConfig.json", Config.ToJson());
+        File.WriteAllText($"{folders.ReadOnly}/{ServiceSettings.FileName}", VantJsonUtility.ToJsonArray(Services));
     }
 
     private static T Shipped<T>(string fileName)

@@ -22,6 +22,8 @@ public sealed record DeviceFacts(Platform Platform)
     /// <summary>The user's language as a tag, such as "zh-CN" or "en".</summary>
     public string Language { get; init; } = "en";
 
+    public bool HasTouchScreen { get; init; }
+
     public string GraphicsDevice { get; init; } = "Skia";
 
     public string GraphicsInterface { get; init; } = "Software";

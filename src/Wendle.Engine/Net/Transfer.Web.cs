@@ -9,7 +9,7 @@ public sealed partial class Transfer
     /// <summary>A server that sends nothing for this long has failed.</summary>
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
 
-    private static HttpRequestMessage Request(HttpMethod method, Uri uri, HttpContent? content, KeyValuePair<string, string>[] headers)
+    internal static HttpRequestMessage Request(HttpMethod method, Uri uri, HttpContent? content, KeyValuePair<string, string>[] headers)
     {
         var request = new HttpRequestMessage(method, uri) { Content = content };
         foreach (var (name, value) in headers)

@@ -8,6 +8,7 @@ namespace Wendle.Framework.Assets;
 /// <summary>Prepares the bundle folder at start-up, and then loads assets by group, bundle and name.</summary>
 public sealed class AssetManager : IManager
 {
+    private AssetABLoader? resABLoader;
     private AssetLoadMode loadMode = AssetLoadMode.AssetDatabase;
     private DataPathMode dataPathMode = DataPathMode.PersistentDataPath;
 
@@ -21,7 +22,7 @@ public sealed class AssetManager : IManager
 
     public bool IsInit { get; set; }
 
-    public AssetABLoader ResABLoader { get; } = new();
+    public AssetABLoader ResABLoader => resABLoader ??= new();
 
     /// <summary>With a closing slash.</summary>
     public string AssetFolder => $"{dataPathMode.ToPath()}{AppConfig.Config.AssetBundleManifestName}/";

@@ -1,6 +1,7 @@
 using Wendle.Engine.Assets;
 using Wendle.Engine.Net;
 using Wendle.Framework.Core;
+using Wendle.Framework.Web;
 
 namespace Wendle.Framework.Assets;
 
@@ -12,14 +13,8 @@ public sealed class WWWDownloader : MonoSingleton<WWWDownloader>
     private readonly Dictionary<string, TaskCompletionSource<bool>> dictTcs = [];
 
     /// <summary>A GET that ends after one of the handlers has run. An HTTP error status is a failure.</summary>
-    public async Task StartDownloadRawData(string address, Action<Received>? success, Action<string>? failure)
-    {
-        var request = await Transfer.Get(address);
-        if (request.Error is { } error)
-            failure?.Invoke(error);
-        else
-            success?.Invoke(request.Data);
-    }
+    public async Task StartDownloadRawData(string address, Action<Received>? success, Action<string>? failure) =>
+        (await Transfer.Get(address)).Report(success, failure);
 
     /// <summary>Fetches a bundle and opens it. The handler owns it.</summary>
     public async Task StartDownloadAsssetBundle(string address, Action<Bundle>? success, Action<string>? failure)

@@ -6,14 +6,16 @@ namespace Wendle.Framework.Native;
 public static class AndoirdPower
 {
     private const int ChargeCounter = 1;
-    private const int CurrentNow = 2;
     private const int ChargePercent = 4;
+
+    /// <summary>The battery property that is the current flowing now.</summary>
+    private const int PARAM_BATTERY = 2;
 
     /// <summary>Some phones report milli-units and others micro-units; a figure from here up is taken to be the latter.</summary>
     private const float MicroUnitsFrom = 10000;
 
     /// <summary>The current that flows now, in mA.</summary>
-    public static float electricity => ToMA(AppLocal<Battery>.Value.Read(CurrentNow));
+    public static float electricity => ToMA(AppLocal<Battery>.Value.Read(PARAM_BATTERY));
 
     /// <summary>In volts, as first read.</summary>
     public static float voltage => AppLocal<Battery>.Value.Volts;

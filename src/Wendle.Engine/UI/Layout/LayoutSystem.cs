@@ -8,6 +8,9 @@ internal sealed class LayoutSystem : IFrameSystem
 
     private readonly List<LayoutRule> rules = [];
 
+    /// <summary>The rules that the last step had to apply.</summary>
+    public List<LayoutRule> Applied { get; } = [];
+
     public FramePhase Phase => FramePhase.Layout;
 
     public void Add(LayoutRule rule) => rules.Add(rule);
@@ -16,12 +19,21 @@ internal sealed class LayoutSystem : IFrameSystem
 
     public void Step()
     {
+        Applied.Clear();
         bool changed = true;
         for (int pass = 0; changed && pass < MaxPasses; pass++)
         {
             changed = false;
             for (int i = rules.Count - 1; i >= 0; i--)
-                changed |= rules[i].Apply(force: false);
+                changed |= Apply(rules[i]);
         }
+    }
+
+    private bool Apply(LayoutRule rule)
+    {
+        bool wasDue = rule.Apply(force: false);
+        if (wasDue && !Applied.Contains(rule))
+            Applied.Add(rule);
+        return wasDue;
     }
 }

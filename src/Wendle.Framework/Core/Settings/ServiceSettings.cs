@@ -26,6 +26,11 @@ public sealed class ServiceSettings
     /// <summary>Takes the trace files. Ends with a slash.</summary>
     public string LogServerUrl = "";
 
+    /// <summary>The weather service's host. Ends with a slash.</summary>
+    public string WeatherUrl = "";
+
+    public string WeatherAccessKey = "";
+
     public string PrivacyUrl = "";
     public string StoreScheme = "";
     public string StoreUrl = "";

@@ -5,17 +5,22 @@ namespace Wendle.Framework.UI;
 /// <summary>Turns each glyph a quarter turn anticlockwise, so that a text whose node is turned the other way reads downwards.</summary>
 public sealed class RotateText : MeshEffect
 {
+    /// <summary>The length of the three shift arrays until the scene supplies its own.</summary>
+    public const int ShiftChar = 0;
+
     public List<char> NonRotatableCharacters = [];
 
     /// <summary>The characters that are nudged after turning, each by the pixels at its index in the two arrays.</summary>
-    public char[] ShiftCharacters = [];
+    public char[] ShiftCharacters = new char[ShiftChar];
 
-    public float[] ShiftXPixels = [];
-    public float[] ShiftYPixels = [];
+    public float[] ShiftXPixels = new float[ShiftChar];
+    public float[] ShiftYPixels = new float[ShiftChar];
+
+    private Text? textComponent => Graphic as Text;
 
     public override void Modify(List<MeshVertex> triangles)
     {
-        if (Graphic is not Text { Layout.Glyphs: var characters })
+        if (textComponent is not { Layout.Glyphs: var characters })
             return;
 
         for (int i = 0; i < Math.Min(characters.Count, triangles.QuadCount()); i++)
