@@ -1,0 +1,6 @@
+using Wendle.Bench;
+
+Report.Heading();
+PlayThrough.Measure();
+Views.Measure();
+new Programs(repository: args[0]).Measure();
