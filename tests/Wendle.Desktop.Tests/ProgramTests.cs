@@ -41,7 +41,7 @@ public sealed class ProgramTests : IDisposable
         var start = new ProcessStartInfo("bash", ["-c", script]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["GAME"] = Path.GetFullPath("../../Wendle.Desktop/release/Wendle.dll", AppContext.BaseDirectory);
+        start.Environment["GAME"] = GameWindow.Program;
         start.Environment["XDG_DATA_HOME"] = home.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
 
@@ -57,10 +57,5 @@ public sealed class ProgramTests : IDisposable
         {
             shell.Kill(entireProcessTree: true);
         }
-    }
-
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The virtual screen is an X server.";
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class SceneManager_NoviceGuide
     /// <summary>The item's cell is locked as it arrives, and handed on once the bar has made room for it.</summary>
     private void AskToTake(InterableGet pickUp, int tip, Action<UIObjItem> next)
     {
-        pickUp.Interactable = true;
+        pickUp.Interactable = pickUp.CanGet = true;
         AskToTap(pickUp.Node, tip);
         pickUp.OnGet.Add(() =>
         {

@@ -54,8 +54,9 @@ public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
 
     private void LockEverything()
     {
-        foreach (var thing in new InterableBase[] { interableFeature, interableFeature_xin, get_jiandao, get_ka, get_dianyundou, get_dianxian })
-            thing.Interactable = false;
+        foreach (var pickUp in new[] { get_jiandao, get_ka, get_dianyundou, get_dianxian })
+            pickUp.Interactable = pickUp.CanGet = false;
+        interableFeature.Interactable = interableFeature_xin.Interactable = false;
         btnLeft.Interactable = btnRight.Interactable = btnBack.Interactable = false;
     }
 

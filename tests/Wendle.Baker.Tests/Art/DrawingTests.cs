@@ -72,6 +72,14 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Repeated_keys_go_round_from_their_start_until_their_end()
+    {
+        var rattle = north.Clips["rattle"].Tracks[0];
+
+        Assert.Equal([(0, 3), (1, 1), (1.2f, 2), (1.4f, 1), (1.6f, 2), (1.8f, 1), (2, 2), (2.2f, 1)], rattle.Keys.Select(key => (key.Time, key.Value)));
+    }
+
+    [Fact]
     public void Items_icons_and_hints_are_sprites_named_by_id()
     {
         Assert.Equal(new Vector2(600), Find("attic-items", "92").Size);

@@ -39,6 +39,7 @@ public sealed class OvenTests
     [InlineData("attic/clips/north.yaml", "300 linear", "300 lazily", 8, "unknown approach")]
     [InlineData("attic/clips/north.yaml", "0.5: attic/knock", "0.5: attic/knack", 11, "no sound 'attic/knack'")]
     [InlineData("attic/clips/north.yaml", "0.5: attic/knock", "1.5: attic/knock", 11, "outside the clip")]
+    [InlineData("attic/clips/north.yaml", "repeat: 1 to", "repeat: 1.4 to", 16, "no keys after")]
     [InlineData("attic/films/901.yaml", "drawing: sky", "drawing: sea", 1, "no drawing 'sea'")]
     [InlineData("attic/films/901.yaml", "{1: attic", "{-1: attic", 5, "outside the clip")]
     [InlineData("attic/items.yaml", "Ring, picture: key", "Ring, picture: ring", 2, "no items/ring.svg")]

@@ -74,6 +74,27 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void An_arrow_shows_where_more_cells_lie_and_brings_in_the_next()
+    {
+        shop.Give(Item.Coin, Item.Cord, Item.Chain, Item.Crank);
+        Assert.Equal((false, false), Arrows());
+        shop.Give(Item.Tape, Item.Hammer);
+        Assert.Equal((true, false), Arrows());
+
+        shop.Player.Tap("more-left");
+        Assert.Equal((true, true), Arrows());
+        shop.Player.Tap("more-left");
+        Assert.Equal((false, true), Arrows());
+        Assert.NotNull(Player.Reach($"Inventory/{Item.Coin}"));
+
+        (bool, bool) Arrows()
+        {
+            shop.Player.Wait(0.5f);
+            return (Sight.Shows("more-left"), Sight.Shows("more-right"));
+        }
+    }
+
+    [Fact]
     public void The_bar_comes_back_after_a_dialogue_and_the_hint_view_have_overlapped()
     {
         shop.Give(Item.Coin);

@@ -22,6 +22,11 @@ internal static class InventoryPanels
         content.Add(new ContentFitter { FitsWidth = true });
 
         var scrollView = viewport.Add(new SanpScrollView { Content = content, ScrollsVertically = false, showCount = CellsInView });
+        var (moreLeft, moreRight) = (hud["more-left"].Button(), hud["more-right"].Button());
+        moreLeft.OnClick.Add(() => scrollView.ScrollByCells(-1));
+        moreRight.OnClick.Add(() => scrollView.ScrollByCells(1));
+        scrollView.Overflowed += (left, right) => (moreLeft.Node.IsActive, moreRight.Node.IsActive) = (left, right);
+
         var bar = node.AddPanel(new UICtrlView_ObjList { uiItemPrefab = cell });
         bar.view_ObjList = new View_ObjList(bar.m_CG, scrollView);
         return bar;

@@ -10,6 +10,15 @@ public sealed class SanpScrollView : ScrollView
 
     private Tween? tweener;
 
+    /// <summary>Raised each frame with whether cells lie out of view to the left and to the right.</summary>
+    public event Action<bool, bool>? Overflowed;
+
+    private int HiddenCells => Math.Max(0, Content.Children.Count - showCount);
+
+    private int FirstCellInView => (int)MathF.Ceiling((Math.Clamp(HorizontalPosition, 0, 1) * HiddenCells) - 0.5f);
+
+    public void ScrollByCells(int cells) => SnapTo(Math.Clamp(FirstCellInView + cells, 0, HiddenCells));
+
     public override void OnDragBegin(PointerEvent pointer)
     {
         tweener?.Kill();
@@ -19,13 +28,16 @@ public sealed class SanpScrollView : ScrollView
     public override void OnDragEnd(PointerEvent pointer)
     {
         base.OnDragEnd(pointer);
-        int hiddenCells = Content.Children.Count - showCount;
-        float target = hiddenCells > 0 ? MathF.Ceiling((Math.Clamp(HorizontalPosition, 0, 1) * hiddenCells) - 0.5f) / hiddenCells : 0;
-        tweener?.Kill();
-        tweener = Tween.To(this, () => HorizontalPosition, value => HorizontalPosition = value, target, SnapSeconds);
+        SnapTo(FirstCellInView);
     }
 
-    protected override void OnLateFrame()
+    // In place of the coasting.
+    protected override void OnLateFrame() => Overflowed?.Invoke(FirstCellInView > 0, FirstCellInView < HiddenCells);
+
+    private void SnapTo(int firstCell)
     {
+        float target = HiddenCells > 0 ? (float)firstCell / HiddenCells : 0;
+        tweener?.Kill();
+        tweener = Tween.To(this, () => HorizontalPosition, value => HorizontalPosition = value, target, SnapSeconds);
     }
 }

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Numerics;
+using Wendle.Engine;
+using Wendle.Playing;
+
+namespace Wendle.Desktop.Tests;
+
+/// <summary>Plays the real window. A rehearsal with no window tells it where to click and what it should see.</summary>
+public sealed class FirstStepsTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    [LinuxFact]
+    public void A_mouse_takes_the_real_program_from_boot_to_the_opened_parcel()
+    {
+        var (statement, title, parcel, openedParcel) = Rehearse();
+        using var window = new GameWindow();
+
+        WaitFor(statement, window);
+        window.Click(statement.Place);
+        WaitFor(title, window);
+        window.Click(title.Place);
+
+        // Through the film and her first words, by way of a bare piece of floor.
+        WaitFor(parcel, window, meanwhile: () => window.Click(new Vector2(540, 150)));
+        Assert.False(openedParcel.IsIn(window));
+        window.Click(parcel.Place);
+        WaitFor(openedParcel, window);
+
+        Assert.Equal((0, ""), window.Quit());
+    }
+
+    private static (Sighting Statement, Sighting Title, Sighting Parcel, Sighting OpenedParcel) Rehearse()
+    {
+        using var game = new GameRun();
+        var statement = See("statement/confirm");
+        game.Player.AcceptStatement();
+        var title = See("start");
+        game.Player.Tap("start");
+        game.RunUntil(() => Player.IsInChapter, what: "the prologue");
+        game.Player.Settle();
+        var parcel = See("parcel-shut") with { Landmarks = Landmarks(game, game.Player.Find("drawers")) };
+        game.Player.Tap(parcel.Place);
+        return (statement, title, parcel, See("lacquer-box", above: 130));
+
+        Sighting See(string path, float above = 0)
+        {
+            var place = game.Player.Find(path);
+            game.Run(3);
+            return new Sighting(path, place, Landmarks(game, place + new Vector2(0, above)));
+        }
+    }
+
+    private static Dictionary<Vector2, Color> Landmarks(GameRun game, Vector2 around) =>
+        Enumerable.Range(0, 100).Select(i => around + new Vector2(((i % 20) - 10) * 11, ((i / 20) - 2) * 11)).ToDictionary(point => point, game.ColorAt);
+
+    private static void WaitFor(Sighting sighting, GameWindow window, Action? meanwhile = null)
+    {
+        var clock = Stopwatch.StartNew();
+
+        // It has to stay for a moment: what is still fading in may not take a click yet.
+        for (int looks = 0; looks < 4; Thread.Sleep(250))
+        {
+            Assert.True(clock.Elapsed < Patience, $"The window never showed {sighting.Name}.");
+            looks = sighting.IsIn(window) ? looks + 1 : 0;
+            if (looks == 0)
+                meanwhile?.Invoke();
+        }
+    }
+
+    private sealed record Sighting(string Name, Vector2 Place, Dictionary<Vector2, Color> Landmarks)
+    {
+        public bool IsIn(GameWindow window) =>
+            window.ColorsAt(Landmarks.Keys).Zip(Landmarks.Values).Count(pair => Difference(pair.First, pair.Second) < 0.12f) > Landmarks.Count * 0.85;
+
+        private static float Difference(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+    }
+}
