@@ -6,6 +6,8 @@ namespace Wendle.Desktop;
 /// <summary>Runs a list of scenes in a window until the player closes it.</summary>
 public static class DesktopGame
 {
+    private const string SettingsFile = "AppConfig.json";
+
     /// <summary>Returns the program's exit code.</summary>
     public static int Run(IReadOnlyList<SceneDefinition> scenes)
     {
@@ -33,6 +35,10 @@ public static class DesktopGame
     {
         if (!FontFamily.IsInstalled)
             return FontFamily.MissingMessage;
+
+        // The framework would report this twice: as a failed download, and as the reason to give up.
+        if (Path.Combine(AppContext.BaseDirectory, SettingsFile) is var settings && !File.Exists(settings))
+            return $"The settings {settings} are missing.";
 
         using var window = new GameWindow();
         using var app = new App(new DesktopHost(), scenes);

@@ -36,6 +36,30 @@ public sealed class ProgramTests : IDisposable
         Assert.EndsWith("Geometry: 405x720", output);
     }
 
+    [LinuxTheory]
+    [InlineData("rm -r assetbundle", "common/statement")]
+    [InlineData("rm AppConfig.json", "AppConfig.json")]
+    [InlineData("spoil AppConfig.json", "AppConfig.json")]
+    [InlineData("rm Services.json", "Services.json")]
+    [InlineData("spoil Services.json", "Services.json")]
+    [InlineData("spoil assetbundle/assetbundle", "assetbundle/assetbundle")]
+    [InlineData("spoil assetbundle/datas/datas", "datas/datas")]
+    [InlineData("rm assetbundle/audios/start", "audios/start")]
+    public async Task WithAFileMissingOrDamagedItNamesItInOneLine(string harm, string file)
+    {
+        // The content is linked and not copied, so a file is spoilt by replacing it.
+        var (exitCode, _, errors) = await Shell($$"""
+            spoil() { head -c 40 "$1" > cut && mv cut "$1"; }
+            cp -rs "$(dirname "$GAME")" "$XDG_DATA_HOME/game" && cd "$XDG_DATA_HOME/game" || exit 2
+            cp --remove-destination "$(dirname "$GAME")"/Wendle*.{dll,json} .
+            {{harm}}
+            xvfb-run -a timeout 30 dotnet Wendle.dll >&2
+            """);
+
+        Assert.Contains(file, Assert.Single(errors.Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+
     private async Task<(int ExitCode, string Output, string Errors)> Shell(string script)
     {
         var start = new ProcessStartInfo("bash", ["-c", script]) { RedirectStandardOutput = true, RedirectStandardError = true };

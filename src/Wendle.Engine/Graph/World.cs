@@ -68,7 +68,9 @@ internal sealed class World
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            // A fault in the game's files needs no stack trace.
+            if (exception is not IOException)
+                Log.Exception(exception);
             App.Abort($"The scene {load.Scene.Name} cannot be loaded: {exception.Message}");
             return false;
         }

@@ -8,6 +8,7 @@ namespace Wendle.Game.Boot;
 public sealed class GameEntry : Component
 {
     private const string LoginState = "start";
+    private const string ToastDrawing = "common/hud";
 
     public Animator loginAnimator = null!;
     public CanvasGroup cg_Statement = null!;
@@ -20,7 +21,16 @@ public sealed class GameEntry : Component
 
     protected override void OnCreate()
     {
-        RegisterServices();
+        try
+        {
+            RegisterServices();
+        }
+        catch when (App.Current.AbortReason is not null)
+        {
+            // The service settings cannot be read, and the player is told so.
+            return;
+        }
+
         GameManager.OnInitManagerConfig += GameManager_OnInitManagerConfig;
         GameManager.OnGameInit += GameManager_OnGameInit;
         GameManager.Ins.Init();
@@ -41,6 +51,23 @@ public sealed class GameEntry : Component
         tapTap.ReportOnlyErrors();
         SDKManager.Ins.AddSDK(tapTap);
         GameManager.AddManager(SDKManager.Ins);
+    }
+
+    /// <summary>A button whose sound cannot be loaded does nothing, so the first screens' sounds are tried before they are needed.</summary>
+    private static void LoadSounds(params string[] cues)
+    {
+        foreach (string cue in cues)
+        {
+            if (GameManager.AudioMgr.GetNames(cue, out string bundle, out string clip))
+                GameManager.AssetMgr.Load<SoundClip>(ABGroup.audios, bundle, clip);
+        }
+    }
+
+    /// <summary>The toast outlives every scene, and so must its picture.</summary>
+    private static void DressToast()
+    {
+        GameManager.AssetMgr.PreLoadStatic(ABGroup.atlas, ToastDrawing);
+        ToastMgr.Instance.Dress(Art.Sprite($"{ToastDrawing}#toast"), TextStyle.Ink);
     }
 
     private void GameManager_OnInitManagerConfig()
@@ -74,6 +101,8 @@ public sealed class GameEntry : Component
         {
             GameManager.AssetMgr.PreLoadStatic(ABGroup.datas, nameof(ABGroup.datas));
             GameManager.AssetMgr.PreLoadStatic(ABGroup.atlas, DialogSystem.PortraitAtlas);
+            LoadSounds(Cue.StatementConfirmed, Cue.Button);
+            DressToast();
         }
         catch (BundleException damage)
         {

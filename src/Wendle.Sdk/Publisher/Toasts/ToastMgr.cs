@@ -9,6 +9,8 @@ public sealed class ToastMgr : SingletonComponent<ToastMgr>
 {
     private const int Order = Canvas.DefaultOrder * 3;
 
+    private static readonly Vector2 Margins = new(96, 24);
+
     public Text? toastText;
     public Node? panel;
     public Action<bool>? callBackSponsor;
@@ -18,7 +20,7 @@ public sealed class ToastMgr : SingletonComponent<ToastMgr>
     {
         var canvas = Canvas.Create("Toast");
         canvas.Order = Order;
-        var panel = canvas.Node.Attach(new RectNode("Panel") { IsActive = false, AnchoredY = -520, Size = new Vector2(560, 112) });
+        var panel = canvas.Node.Attach(new RectNode("Panel") { IsActive = false, AnchoredY = -616, Size = new Vector2(560, 112) });
         panel.Add(new Plate { Color = new Color(0.16f, 0.13f, 0.11f, 0.9f), Radius = 56, IsPointerTarget = false });
         panel.Add<ToastPanel>();
         var text = panel.AddRect("Text").Stretch().Add(new Text
@@ -30,6 +32,19 @@ public sealed class ToastMgr : SingletonComponent<ToastMgr>
             IsPointerTarget = false,
         });
         return canvas.Node.Add(new ToastMgr { panel = panel, toastText = text });
+    }
+
+    /// <summary>Puts the game's own picture in place of the plain plate.</summary>
+    public void Dress(Sprite backing, Color ink)
+    {
+        if (panel is not RectNode plate)
+            return;
+
+        plate.Get<Plate>()?.Remove();
+        plate.Height = backing.Size.Y;
+        plate.Add(new Image { Sprite = backing, IsPointerTarget = false });
+        toastText?.Color = ink;
+        toastText?.RectNode.SizeOffset = -Margins;
     }
 
     /// <summary>May be called from any thread. The callback is ignored.</summary>
