@@ -19,6 +19,7 @@ public sealed class UI_ADTipCtrl : InstantPanel
     public Button btn_PrveAD = null!;
     public CanvasGroup cgTip = null!;
     public Text textTip = null!;
+    public bool isADShow;
 
     private readonly ADTipModel model = new();
     private bool isModelReady;
@@ -123,7 +124,7 @@ public sealed class UI_ADTipCtrl : InstantPanel
     {
         MyLog.Log("广告加载错误信息: " + msg);
         Play.UnlockInput();
-        textTip.Content = "广告准备中请稍后重试";
+        textTip.Content = Wording.Over("广告准备中请稍后重试", "The advert is not ready. Try again shortly.");
         cgTip.SetShown(true);
         Timers.After(1.2f, () => cgTip.SetShown(false), this);
     }

@@ -9,6 +9,8 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     private readonly Dictionary<int, Node> dictAnimaKV = [];
     private Table_config_story table_Config_Story = null!;
     private Table_config_story.TableData? currTableData;
+    private Node? currAnimago;
+    private string currAnimaName = "";
     private int currentPlayingFirstStoryID;
 
     public event Action<int>? OnItemStartStoryEvent;
@@ -79,7 +81,9 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
             return;
         }
 
-        listPlayEndStoryID.Add(currentPlayingFirstStoryID);
+        // Of two chains that overlap, the one to end second finds the id already recorded.
+        if (currentPlayingFirstStoryID != 0)
+            listPlayEndStoryID.Add(currentPlayingFirstStoryID);
         currentPlayingFirstStoryID = 0;
     }
 
@@ -100,6 +104,7 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     private void PlayAnimation(Table_config_story.TableData row)
     {
         TakeScreen(true);
+        currAnimaName = $"{row.animaID}";
         if (row.animaType)
             PlayFilm(row);
         else
@@ -108,7 +113,7 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
 
     private void PlayFilm(Table_config_story.TableData row)
     {
-        GameManager.VideoManager.OpenVideo($"{row.animaID}.mp4", true, End, End);
+        GameManager.VideoManager.OpenVideo(currAnimaName + ".mp4", true, End, End);
 
         void End()
         {
@@ -120,7 +125,7 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
 
     private void PlayAnimatedObject(Table_config_story.TableData row)
     {
-        string name = $"{row.animaID}";
+        string name = currAnimaName;
         var assets = GameManager.AssetMgr;
         if (!assets.HasBundle(ABGroup.prefabs, name) || assets.Load<StoryAnimation>(ABGroup.prefabs, name, name) is not { } template)
         {
@@ -130,8 +135,8 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
         }
 
         Destroy(row.animaID);
-        var instance = template.Instantiate();
-        instance.SetParent(Node, keepWorldPlacement: true);
+        var instance = currAnimago = template.Instantiate();
+        currAnimago.SetParent(Node, keepWorldPlacement: true);
         GameManager.AudioMgr.PlayAudioOneShot($"story/{name}", group: AudioManager.MixerGroup.Story);
         instance.GetOrAdd<AnimatorHelper>().PlayAutoEnd(() =>
         {

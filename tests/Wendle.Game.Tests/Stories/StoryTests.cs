@@ -63,4 +63,17 @@ public sealed class StoryTests : IDisposable
         Assert.Equal([$"start {id}", $"end {id}"], events);
         shop.Player.Tap("Navigation/next");
     }
+
+    [Fact]
+    public void A_dialogue_that_interrupts_another_ends_both_rows_and_records_the_first()
+    {
+        Rows.AddRange([new() { ID = 1, dialogID = OneLine }, new() { ID = 2, dialogID = OneLine }]);
+
+        Play.Story(1);
+        Play.Story(2);
+        shop.Player.Settle();
+
+        Assert.Equal(["start 1", "start 2", "end 1", "end 2"], events);
+        Assert.Equal([1], StoryCtrl.Ins.listPlayEndStoryID);
+    }
 }

@@ -59,7 +59,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
             return;
 
         if (!dropped.ItemData.isRetain)
-            Play.Inventory.RemoveGoItem(dropped);
+            Play.Inventory.RemoveGoItem(dropped.ItemID);
         Play.Inventory.RemoveGoItem(item.ID);
         Play.Inventory.Expect(product);
         Sfx.Play(SoundOf(item));
@@ -110,9 +110,8 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         // A close-up panel that was open underneath still needs the blur, which also keeps taps off the room.
         SetBlur(UICtrl.Ins.UICtrl_Feature.OpenPanel is { isShowBlur: true });
         SetOthersShown(true);
-        int closedOn = CurrItemData?.ID ?? 0;
+        OnPanelState?.Invoke(false, CurrItemData?.ID ?? 0);
         CurrItemData = null;
-        OnPanelState?.Invoke(false, closedOn);
     }
 
     private static void SetOthersShown(bool isShown)

@@ -15,6 +15,7 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
     private bool isScrolling;
     private ScrollView? scrollRect;
     private Image? dragimg;
+    private Node mainCanvasRectTrans = null!;
     private Vector3 dragBasePos;
 
     public event Action? OnClickEvent;
@@ -31,6 +32,7 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
     public void SetData(int ID)
     {
         ItemData = TableLoader.Ins.LoadTable<Table_config_item>().FindDataByID(ID) ?? throw new ArgumentException($"There is no item {ID}.");
+        mainCanvasRectTrans = SceneGlobalMgr.Ins.maincanvas.Node;
         btn.OnCustomClickEvent.Clear();
         btn.OnCustomClickEvent.Add(() =>
         {
@@ -88,7 +90,7 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
 
     private void PullOut()
     {
-        dragimg ??= SceneGlobalMgr.Ins.maincanvas.Node.AddRect($"{ItemID}").Add(new Image { IsPointerTarget = false });
+        dragimg ??= mainCanvasRectTrans.AddRect($"{ItemID}").Add(new Image { IsPointerTarget = false });
         Tween.KillAllOf(dragimg.Node);
         dragimg.Sprite = ImgSprite;
         dragimg.SetNativeSize();
