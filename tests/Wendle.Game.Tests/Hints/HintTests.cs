@@ -48,4 +48,35 @@ public class HintTests
         SceneCtrl.Ins.MoveToScene(1, 0);
         Assert.True(Hints.CheckCompleteTask(Workshop.InCellar));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_an_advert_gives_input_back_and_the_reward_only_if_it_was_earned(bool isEarned)
+    {
+        using var shop = new Workshop(host: new HeadlessHost { Reachability = Reachability.None });
+        bool isRewarded = false;
+        Hints.ShowAD(() => isRewarded = true);
+        Play.LockInput();
+
+        if (isEarned)
+            Hints.OnGetRewardADEvent();
+        Hints.OnCloseRewardADEvent();
+
+        Assert.Equal((isEarned, true), (isRewarded, EventSystem.Current is not null));
+    }
+
+    [Fact]
+    public void An_advert_that_fails_gives_input_back_and_says_so_for_a_moment()
+    {
+        using var shop = new Workshop();
+        shop.Player.Tap("hint-open");
+        Play.LockInput();
+
+        Hints.OnRewardFailEvent("timeout");
+        shop.Game.Run(1.1f);
+        Assert.Equal((true, true), (Sight.Shows("message-text"), EventSystem.Current is not null));
+        shop.Game.Run(0.2f);
+        Assert.False(Sight.Shows("message-text"));
+    }
 }

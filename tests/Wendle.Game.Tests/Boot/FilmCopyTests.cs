@@ -1,0 +1,35 @@
+namespace Wendle.Game.Tests.Boot;
+
+public sealed class FilmCopyTests : IDisposable
+{
+    private const string Film = "1109.mp4";
+
+    private readonly GameRun game = new(scenes: []);
+
+    private string Copy => $"{game.DataFolder}/{Film}";
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_film_replaces_an_older_copy_and_one_that_the_build_lacks_is_only_logged()
+    {
+        File.WriteAllText(Copy, "half a film");
+
+        game.Player.AcceptStatement();
+
+        Assert.Equal(GameManager.AssetMgr.Load<DataAsset>(ABGroup.videos, Film, Film)!.Bytes.Length, new FileInfo(Copy).Length);
+        Assert.Contains(game.Messages, message => message.Contains("no film 1504.mp4"));
+    }
+
+    [Fact]
+    public void A_copy_that_fails_leaves_nothing_to_play_and_holds_up_neither_the_next_film_nor_the_game()
+    {
+        Directory.CreateDirectory(Copy + ".new");
+
+        game.Player.AcceptStatement();
+
+        game.ExpectError($"{Film} cannot be copied");
+        Assert.False(File.Exists(Copy));
+        Assert.Contains(game.Messages, message => message.Contains("1504.mp4"));
+    }
+}
