@@ -57,7 +57,7 @@ public sealed class RewardTests
         stage.Block(Color.White, width: Screen.Width, height: Screen.Height);
         stage.Host.Reachability = network;
         stage.Phone.Answers["getVideoFlag"] = _ => false;
-        var onToast = PublisherStage.At(-240, -520);
+        var onToast = PublisherStage.At(-240, -616);
 
         Ask(stage);
         stage.Run(1);
