@@ -24,7 +24,14 @@ internal static class Views
         });
 
         var rooms = SceneCtrl.Ins.sceneRooms;
-        Figures[] walls = [.. rooms.Index().SelectMany(room => room.Item.Children.Select((_, wall) => Visit(game, room.Index, wall)))];
+        List<double> entries = [];
+        List<Figures> walls = [];
+        foreach (var (room, node) in rooms.Index())
+        {
+            entries.Add(Move(game, room, node.Children.Count - 1));
+            walls.AddRange(node.Children.Select((_, wall) => Visit(game, room, wall)));
+        }
+
         var (from, to) = (new byte[540 * 960 * 4], new byte[540 * 960 * 4]);
         double copy = Report.MedianMilliseconds(200, () => from.CopyTo(to, 0));
 
@@ -32,6 +39,7 @@ internal static class Views
         Worst("a room left alone", wall => wall.Load, 5, "%");
         Worst("  allocated by it in a frame", wall => wall.Garbage, 0, "B");
         Report.Row("loading a chapter", loading, 500, "ms");
+        Report.Row("going to another room", entries.Max(), 500, "ms");
         Worst("turning to another wall", wall => wall.Turn, 33, "ms");
 
         void Worst(string what, Func<Figures, double> figure, double budget, string unit, string remark = "") =>
@@ -49,14 +57,20 @@ internal static class Views
         return late!;
     }
 
-    private static Figures Visit(GameRun game, int room, int wall)
+    /// <summary>The milliseconds until the first frame of another wall is drawn.</summary>
+    private static double Move(GameRun game, int room, int wall)
     {
         Linger(game);
-        double turn = Report.Milliseconds(() =>
+        return Report.Milliseconds(() =>
         {
             SceneCtrl.Ins.MoveToScene(room, wall);
             Frame(game);
         });
+    }
+
+    private static Figures Visit(GameRun game, int room, int wall)
+    {
+        double turn = Move(game, room, wall);
         game.Player.Settle();
         Idle(game);
 

@@ -98,11 +98,15 @@ public sealed class FilmPlayer : Drawable
             painter.DrawTexture(texture, Bounds, Rect.Unit);
     }
 
-    protected internal override void OnDestroy() => texture?.Dispose();
+    protected internal override void OnDestroy()
+    {
+        texture?.Dispose();
+        film?.Dispose();
+    }
 
     private static SKImage? Decode(Film film, int picture)
     {
-        using var data = SKData.CreateCopy(film.Jpeg(picture).Span);
+        using var data = SKData.CreateCopy(film.Jpeg(picture));
         using var codec = SKCodec.Create(data);
         using var bitmap = codec is null ? null : SKBitmap.Decode(codec, Skia.Info(film.Width, film.Height).WithAlphaType(SKAlphaType.Opaque));
         bitmap?.SetImmutable();
@@ -113,7 +117,8 @@ public sealed class FilmPlayer : Drawable
     {
         try
         {
-            film = Film.FromBytes(System.IO.Path.GetFileName(Path), File.ReadAllBytes(Path));
+            film?.Dispose();
+            film = Film.Open(System.IO.Path.GetFileName(Path), File.Open(Path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
             using var first = Decode(film, 0) ?? throw new InvalidDataException("The film's pictures cannot be decoded.");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)

@@ -9,7 +9,7 @@ namespace Wendle.Engine.Rendering;
 /// </summary>
 internal sealed class PictureCache : IDisposable
 {
-    private const long BudgetBytes = 64 << 20;
+    private const long BudgetBytes = 40 << 20;
     private const int BytesAPixel = 4;
 
     /// <summary>A picture is kept this long after it was last seen, in case it is a frame of an animation.</summary>
@@ -24,6 +24,8 @@ internal sealed class PictureCache : IDisposable
     private CancellationTokenSource? decodingAhead;
     private double plannedAt = double.NegativeInfinity;
     private int plannedView;
+
+    static PictureCache() => NativeHeap.ReturnLargeBlocksAtOnce();
 
     public bool DecodesAhead { get; set; }
 

@@ -74,7 +74,7 @@ public class Texture : IDisposable
         lock (gate)
         {
             if (size == Size)
-                return image ??= Decode();
+                return image ??= Decode(Size);
             if (!HasSize(scaled, size))
                 Release(ref scaled);
             return scaled ??= Scale(size);
@@ -115,7 +115,11 @@ public class Texture : IDisposable
 
     private SKImage Scale(SKSizeI size)
     {
-        using var decoded = image is null ? Decode() : null;
+        var decoded = image is null ? Decode(size) : null;
+        if (HasSize(decoded, size))
+            return decoded!;
+
+        using var spent = decoded;
         var source = decoded ?? image!;
         using var surface = SKSurface.Create(Skia.Info(size.Width, size.Height).WithAlphaType(source.AlphaType));
         using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
@@ -123,12 +127,20 @@ public class Texture : IDisposable
         return surface.Snapshot();
     }
 
-    private SKImage Decode()
+    /// <summary>Some formats can be decoded straight to a smaller size, which saves time and memory. The others come at full size.</summary>
+    private SKImage Decode(SKSizeI wanted)
     {
         ObjectDisposedException.ThrowIf(encoded is null, this);
-        using var bitmap = SKBitmap.Decode(encoded) ?? throw new InvalidDataException("A picture cannot be decoded.");
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data) ?? throw Undecodable();
+        var offered = codec.GetScaledDimensions(Math.Max((float)wanted.Width / Width, (float)wanted.Height / Height));
+        var size = offered.Width >= wanted.Width && offered.Height >= wanted.Height ? offered : codec.Info.Size;
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = SKBitmap.Decode(codec, Skia.Info(size.Width, size.Height).WithAlphaType(alpha)) ?? throw Undecodable();
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+
+        static InvalidDataException Undecodable() => new("A picture cannot be decoded.");
     }
 
     private void ReleasePixels()

@@ -16,7 +16,7 @@ public sealed class ScenarioTests
     [Fact]
     public void A_film_moves_then_holds_one_picture_and_sounds_on_time()
     {
-        var film = Film.FromBytes("901", Mp4);
+        using var film = Film.Open("901", new MemoryStream(Mp4));
 
         Assert.Equal((540, 960, 2.0), (film.Width, film.Height, film.Seconds));
         Assert.Equal(film.PictureAt(0.6), film.PictureAt(1.99));

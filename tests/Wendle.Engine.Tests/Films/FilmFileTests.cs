@@ -21,7 +21,7 @@ public sealed class FilmFileTests
     [Fact]
     public void A_film_reads_back_with_each_held_picture_stored_once()
     {
-        var film = Film.FromBytes("sample", Sample());
+        using var film = Film.Open("sample", new MemoryStream(Sample()));
 
         Assert.Equal((54, 96, 2.0, 3), (film.Width, film.Height, film.Seconds, film.PictureCount));
         Assert.Equal([0, 0, 1, 2, 2], new[] { 0, 0.99, 1, 1.1, 5 }.Select(film.PictureAt));
@@ -54,7 +54,7 @@ public sealed class FilmFileTests
     {
         byte[] whole = Sample();
 
-        Assert.Throws<InvalidDataException>(() => Film.FromBytes("cut", whole[..(length < 0 ? whole.Length + length : length)]));
+        Assert.Throws<InvalidDataException>(() => Film.Open("cut", new MemoryStream(whole, 0, length < 0 ? whole.Length + length : length)));
     }
 
     private static byte[] Jpeg(SKColor color)
