@@ -73,6 +73,7 @@ internal static class Views
         double turn = Move(game, room, wall);
         game.Player.Settle();
         Idle(game);
+        Linger(game);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         double busy = Report.Milliseconds(() => Idle(game));

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Wendle.Engine.UI;
 
 namespace Wendle.Engine.Rendering;
 
@@ -12,8 +13,14 @@ internal sealed class PictureCache : IDisposable
     private const long BudgetBytes = 40 << 20;
     private const int BytesAPixel = 4;
 
+    /// <summary>A near picture this small keeps every size that it has been drawn at: it may be a twinkle that comes round again.</summary>
+    private const long SmallBytes = 128 << 10;
+
+    /// <summary>A panel fades in and so can wait for its pictures; a wall appears at once.</summary>
+    private const int PanelHiddenness = 2;
+
     /// <summary>A picture is kept this long after it was last seen, in case it is a frame of an animation.</summary>
-    private const double GraceSeconds = 4;
+    private const double GraceSeconds = 2;
 
     private const double LeastSecondsBetweenPlans = 0.25;
 
@@ -103,7 +110,8 @@ internal sealed class PictureCache : IDisposable
 
     private void Gather(Node node, int hiddenness)
     {
-        hiddenness += node.IsActive ? 0 : 1;
+        if (!node.IsActive || node.Get<CanvasGroup>() is { Alpha: 0 })
+            hiddenness += node is RectNode ? PanelHiddenness : 1;
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { Picture: { Texture.IsEncoded: true } sprite })
@@ -120,7 +128,7 @@ internal sealed class PictureCache : IDisposable
             if (plannedAt - seenAt < GraceSeconds)
                 continue;
             bool isNear = near.TryGetValue(texture, out var size);
-            if (texture.IsEncoded)
+            if (texture.IsEncoded && (!isNear || texture.DecodedBytes > SmallBytes))
                 texture.KeepOnly(size);
             if (!isNear)
                 lastSeen.Remove(texture);
