@@ -9,7 +9,8 @@ public static class Cue
     public const string MenuClose = "ui/ui_关闭菜单";
     public const string HintUnlocked = "ui/ui_提示成功";
     public const string StatementConfirmed = "start/start_open";
-    public const string TitleMusic = "start/start_bgm";
+    public const string TitleBundle = "start";
+    public const string TitleMusic = $"{TitleBundle}/start_bgm";
     public const string ChapterMusic = "bgm/bgm";
     public const string ChapterTitleIn = "common/c_标题出现";
     public const string ChapterTitleOut = "common/c_标题消失";

@@ -10,7 +10,7 @@ namespace Wendle.Engine.Rendering;
 /// </summary>
 internal sealed class PictureCache : IDisposable
 {
-    private const long BudgetBytes = 40 << 20;
+    private const long BudgetBytes = 28 << 20;
     private const int BytesAPixel = 4;
 
     /// <summary>A near picture this small keeps every size that it has been drawn at: it may be a twinkle that comes round again.</summary>

@@ -119,6 +119,12 @@ public sealed class GameLaunch : Component
         ShowLoginUI();
     }
 
+    protected override void OnDestroy()
+    {
+        if (GameManager.Existing is not null)
+            GameManager.AssetMgr.Unload(ABGroup.audios, Cue.TitleBundle, unloadAllObjects: false);
+    }
+
     /// <summary>The screen can be set up a second time, after a declined update, and no button may then act twice.</summary>
     private static void Bind(Button button, Action action)
     {

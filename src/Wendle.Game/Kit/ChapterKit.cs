@@ -42,7 +42,7 @@ public sealed class ChapterKit
             build(kit, manager);
 
             // Last, so that the whole scene has started by the time that its manager does.
-            scene.Add(Stage.AsSingleton(new Node("SceneManager"))).Add(manager);
+            scene.Add(Stage.AsSingleton(new Node("SceneManager"))).Add(manager).Node.Add<StoryHush>();
         });
 
     /// <summary>Shows what follows from a step, if the scene is restored with that step done, whichever wall is in view.</summary>

@@ -20,6 +20,9 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
 
     public bool IsPlaying => currentPlayingFirstStoryID != 0;
 
+    /// <summary>A film or an animation is on.</summary>
+    public bool HasScreen { get; private set; }
+
     public void PlayStory(int storyID)
     {
         if (currentPlayingFirstStoryID == 0)
@@ -67,8 +70,9 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
         OnItemEndStoryEvent += (_, _) => ContinueChain();
     }
 
-    private static void TakeScreen(bool isTaken)
+    private void TakeScreen(bool isTaken)
     {
+        HasScreen = isTaken;
         UICtrl.Ins.SetVisableCanvas(!isTaken);
         SceneGlobalMgr.Ins.SetEventSystem(!isTaken);
     }

@@ -78,6 +78,19 @@ public sealed class PrologueTests
         Assert.Equal(0, SceneCtrl.Ins.SceneIndex.Y);
     }
 
+    [Fact]
+    public void The_music_waits_for_the_opening_film_to_end()
+    {
+        using var game = Start();
+        game.Run(1);
+        var music = Scenes.All.SelectMany(scene => scene.GetAll<MyAudioSource>()).Single(sound => sound.Loop).Source;
+        Assert.False(music.IsPlaying);
+
+        game.Player.Settle();
+
+        Assert.True(music.IsPlaying);
+    }
+
     private static GameRun Start(int seed = 1)
     {
         var game = new GameRun(seed);
