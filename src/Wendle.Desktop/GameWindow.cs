@@ -39,7 +39,9 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         int height = StartingHeight();
-        var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, WidthFor(height), height, flags);
         if (window is null)
             throw new StartFailure($"Wendle cannot open its window: {SDL_GetError()}");
@@ -140,7 +142,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (source is null)
             return;
         var copy = SDL_CreateSurface(source.Width, source.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        if (source.ReadPixels(source.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul), copy->pixels, copy->pitch))
+        var straight = source.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        if (source.ReadPixels(straight, copy->pixels, copy->pitch))
             SDL_SetWindowIcon(window, copy);
         SDL_DestroySurface(copy);
     }
@@ -153,7 +156,13 @@ internal sealed unsafe class GameWindow : IDisposable
         for (int i = 0; i < regions.Count; i++)
         {
             var region = regions[i];
-            rects[i] = new SDL_Rect { x = letterbox.Left + region.Left, y = letterbox.Top + region.Top, w = region.Width, h = region.Height };
+            rects[i] = new SDL_Rect
+            {
+                x = letterbox.Left + region.Left,
+                y = letterbox.Top + region.Top,
+                w = region.Width,
+                h = region.Height,
+            };
         }
         isUpToDate = Show(rects, regions.Count);
     }

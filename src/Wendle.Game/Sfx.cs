@@ -16,7 +16,8 @@ public static class Sfx
         return GameManager.AudioMgr.PlayAudioOneShot(InFull(cue), volume: volume, randomPitch: pitch);
     }
 
-    public static MyAudioSource? Loop(string cue, float volume = 1, bool fadeIn = false) => GameManager.AudioMgr.PlayAudioLoop(InFull(cue), fadeIn, volume);
+    public static MyAudioSource? Loop(string cue, float volume = 1, bool fadeIn = false) =>
+        GameManager.AudioMgr.PlayAudioLoop(InFull(cue), fadeIn, volume);
 
     private static string InFull(string cue) => cue.StartsWith('/') ? SceneManagerBase.Chapter.AudioSceneName + cue : cue;
 }

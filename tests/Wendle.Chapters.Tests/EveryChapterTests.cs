@@ -23,7 +23,8 @@ public sealed class EveryChapterTests
         Play.HideTips();
         List<string> unreachable = [];
 
-        foreach (var (room, wall) in SceneCtrl.Ins.sceneRooms.Index().SelectMany(room => room.Item.Children.Index().Select(wall => (room.Index, wall))))
+        var walls = SceneCtrl.Ins.sceneRooms.Index().SelectMany(room => room.Item.Children.Index().Select(wall => (room.Index, wall)));
+        foreach (var (room, wall) in walls)
         {
             SceneCtrl.Ins.MoveToScene(room, wall.Index);
             game.Player.Settle();
@@ -36,7 +37,9 @@ public sealed class EveryChapterTests
 
         bool Reachable(Node node) => Sight.PointOn(node) is not null || ReachableZoomedIn(node);
 
-        bool ReachableZoomedIn(Node node) => node.Root.GetAllBelow<InterableFocus>().Any(focus => focus.IsRunning && focus.Node.Require<Collider2D>().Contains(node.Position.XY()));
+        bool ReachableZoomedIn(Node node) =>
+            node.Root.GetAllBelow<InterableFocus>()
+                .Any(focus => focus.IsRunning && focus.Node.Require<Collider2D>().Contains(node.Position.XY()));
     }
 
     [Fact]
@@ -58,7 +61,8 @@ public sealed class EveryChapterTests
         static bool Fits(Text place, string content)
         {
             place.Content = content;
-            return place.Layout is { Overflows: false, FittedFontSize: >= 36 } layout && !layout.Glyphs.Any(placed => placed.Glyph.IsMissing);
+            return place.Layout is { Overflows: false, FittedFontSize: >= 36 } layout
+                && !layout.Glyphs.Any(placed => placed.Glyph.IsMissing);
         }
     }
 

@@ -52,7 +52,9 @@ public sealed class FirstStepsTests
     }
 
     private static Dictionary<Vector2, Color> Landmarks(GameRun game, Vector2 around) =>
-        Enumerable.Range(0, 100).Select(i => around + new Vector2(((i % 20) - 10) * 11, ((i / 20) - 2) * 11)).ToDictionary(point => point, game.ColorAt);
+        Enumerable.Range(0, 100)
+            .Select(i => around + new Vector2(((i % 20) - 10) * 11, ((i / 20) - 2) * 11))
+            .ToDictionary(point => point, game.ColorAt);
 
     private static void WaitFor(Sighting sighting, GameWindow window, Action? meanwhile = null)
     {
@@ -71,7 +73,8 @@ public sealed class FirstStepsTests
     private sealed record Sighting(string Name, Vector2 Place, Dictionary<Vector2, Color> Landmarks)
     {
         public bool IsIn(GameWindow window) =>
-            window.ColorsAt(Landmarks.Keys).Zip(Landmarks.Values).Count(pair => Difference(pair.First, pair.Second) < 0.12f) > Landmarks.Count * 0.85;
+            window.ColorsAt(Landmarks.Keys).Zip(Landmarks.Values)
+                .Count(pair => Difference(pair.First, pair.Second) < 0.12f) > Landmarks.Count * 0.85;
 
         private static float Difference(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
     }

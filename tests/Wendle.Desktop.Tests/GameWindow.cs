@@ -29,7 +29,9 @@ internal sealed class GameWindow : IDisposable
         _ = game.StandardOutput.ReadToEndAsync();
 
         var geometry = Xdotool("search --sync --onlyvisible --name ^Wendle$ getwindowgeometry --shell")
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         corner = (geometry["X"], geometry["Y"]);
     }
 

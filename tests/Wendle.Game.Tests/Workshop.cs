@@ -36,16 +36,17 @@ public sealed class Workshop : IDisposable
         where TTable : Table<TRow>, new()
         where TRow : TableRow => TableLoader.Ins.LoadTable<TTable>().listDatas;
 
-    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null) => ChapterKit.Define<SceneManagerBase>("One", "one", (kit, _) =>
-    {
-        WriteTables();
-        var hall = kit.AddRoom("hall");
-        var first = hall.AddWall(Blocks("first", "abcdef"));
-        foreach (string name in new[] { "second", "third", "fourth" })
-            hall.AddWall(Blocks(name, ""));
-        kit.AddRoom("cellar").AddWall(Blocks("only", ""));
-        furnish?.Invoke(kit, first);
-    });
+    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null) =>
+        ChapterKit.Define<SceneManagerBase>("One", "one", (kit, _) =>
+        {
+            WriteTables();
+            var hall = kit.AddRoom("hall");
+            var first = hall.AddWall(Blocks("first", "abcdef"));
+            foreach (string name in new[] { "second", "third", "fourth" })
+                hall.AddWall(Blocks(name, ""));
+            kit.AddRoom("cellar").AddWall(Blocks("only", ""));
+            furnish?.Invoke(kit, first);
+        });
 
     public void Give(params int[] items)
     {
@@ -76,10 +77,20 @@ public sealed class Workshop : IDisposable
         hints.Clear();
         hints.AddRange(new[] { (1000, 0), (Anywhere, 0), (InHall, 1), (InCellar, 2), (2000, 0) }
             .Select(row => new Table_config_adtips.TableData { ID = row.Item1, Scene = row.Item2, Emoji = "idea" }));
-        Rows<Table_config_alltips, Table_config_alltips.TableData>().InsertRange(0, [new() { ID = 1, info = "tap" }, new() { ID = 2, info = "wrong" }, new() { ID = 3, info = "nudge" }]);
+        Rows<Table_config_alltips, Table_config_alltips.TableData>()
+            .InsertRange(0, [new() { ID = 1, info = "tap" }, new() { ID = 2, info = "wrong" }, new() { ID = 3, info = "nudge" }]);
         Rows<Table_config_objecttips, Table_config_objecttips.TableData>().InsertRange(0,
         [
-            new() { ID = TakesCoin, targetDropID = $"{Item.Coin}", clickTipID = 1, tipDefaultID = 2, drop1IDs = $"{Item.Hammer}", drop2IDs = $"1{Item.Cord},{Item.Hammer}", tip2ID = 3 },
+            new()
+            {
+                ID = TakesCoin,
+                targetDropID = $"{Item.Coin}",
+                clickTipID = 1,
+                tipDefaultID = 2,
+                drop1IDs = $"{Item.Hammer}",
+                drop2IDs = $"1{Item.Cord},{Item.Hammer}",
+                tip2ID = 3,
+            },
             new() { ID = TakesTwoButtons, targetDropID = $"{Item.RedButton},{Item.JadeButton}", tipDefaultID = 2 },
             new() { ID = TakesMasks, targetDropID = $"{Item.CryingMask},{Item.LaughingMask}" },
         ]);

@@ -10,7 +10,9 @@ public sealed class GameRun : TestApp
     /// <param name="saves">The save files to start from; by default none.</param>
     /// <param name="scenes">The scenes after the title screen; by default the real ones.</param>
     public GameRun(int seed = 1, SavedGame? saves = null, IEnumerable<SceneDefinition>? scenes = null, HeadlessHost? host = null)
-        : base(Install(host ?? new HeadlessHost { Seed = seed }, saves), [.. WendleGame.Scenes.Take(2), .. scenes ?? WendleGame.Scenes.Skip(2)])
+        : base(
+            Install(host ?? new HeadlessHost { Seed = seed }, saves),
+            [.. WendleGame.Scenes.Take(2), .. scenes ?? WendleGame.Scenes.Skip(2)])
     {
         Player = new Player(this);
         Log.Written += Watch;

@@ -36,7 +36,8 @@ public sealed class Monkey(TestApp game, int seed)
     {
         Node[] targets =
         [
-            .. Scenes.Active.GetAll<Component>().Where(component => component is Collider2D { IsRunning: true } or Control { IsRunning: true })
+            .. Scenes.Active.GetAll<Component>()
+                .Where(component => component is Collider2D { IsRunning: true } or Control { IsRunning: true })
                 .Select(component => component.Node).Where(Sight.IsVisible),
         ];
         return targets.Length > 0 && random.Next(5) > 0

@@ -153,7 +153,9 @@ public sealed class Player(TestApp game)
     /// <summary>Scrolls the bar until an item's cell is well in view.</summary>
     private Vector2 FindCell(int item)
     {
-        var cell = Find(() => Play.Inventory.FindGoItem(item)?.Node is { } node && Sight.IsVisible(node) ? Sight.ScreenPointOf(node) : null, $"the item {item}");
+        var cell = Find(
+            () => Play.Inventory.FindGoItem(item)?.Node is { } node && Sight.IsVisible(node) ? Sight.ScreenPointOf(node) : null,
+            $"the item {item}");
         game.Run(PauseAfterTap);
         for (int tries = 0; tries < 12; tries++)
         {

@@ -6,8 +6,11 @@ namespace Wendle.Playing;
 /// <summary>A copy of the save files at one moment.</summary>
 public sealed partial record SavedGame(IReadOnlyDictionary<string, byte[]> Files)
 {
-    /// <summary>The saved flags and lists, without the view and the positions: two saves at the same point of the game agree in this.</summary>
-    public string Progress => Incidental().Replace(Encoding.UTF8.GetString(Files["SceneData.txt"]), "") + Files.GetValueOrDefault("TipADData.txt")?.Sum(b => b);
+    /// <summary>
+    /// The saved flags and lists, without the view and the positions: two saves at the same point of the game agree in this.
+    /// </summary>
+    public string Progress =>
+        Incidental().Replace(Encoding.UTF8.GetString(Files["SceneData.txt"]), "") + Files.GetValueOrDefault("TipADData.txt")?.Sum(b => b);
 
     public static SavedGame In(string folder) =>
         new(Directory.GetFiles(folder, "*.txt").ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes));

@@ -23,7 +23,10 @@ public static class Sight
     {
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (!above.IsActiveInScene || above.Opacity < 0.5f || above.Get<CanvasGroup>() is { Alpha: < 0.5f } || above.Get<Canvas>() is { Enabled: false })
+            if (!above.IsActiveInScene
+                || above.Opacity < 0.5f
+                || above.Get<CanvasGroup>() is { Alpha: < 0.5f }
+                || above.Get<Canvas>() is { Enabled: false })
                 return false;
         }
 
@@ -62,6 +65,8 @@ public static class Sight
     {
         var box = node.Get<Collider2D>() is BoxCollider2D collider ? Rect.Around(collider.Offset, collider.Size)
             : node.Get<LayerImage>()?.HitBox ?? (node as RectNode)?.Rect;
-        return box is { } area ? Probes.Select(share => Camera.Main!.WorldToScreen(node.ToWorld((area.Min + (area.Size * share)).WithZ()))) : [];
+        return box is { } area
+            ? Probes.Select(share => Camera.Main!.WorldToScreen(node.ToWorld((area.Min + (area.Size * share)).WithZ())))
+            : [];
     }
 }

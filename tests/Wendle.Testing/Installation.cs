@@ -23,7 +23,8 @@ public sealed class Installation
     private Dictionary<string, BundleWriter> Bundles { get; } = [];
 
     /// <summary>The bundle of a full name, such as "datas/datas", to add assets to.</summary>
-    public BundleWriter Bundle(string fullName) => Bundles.TryGetValue(fullName, out var known) ? known : Bundles[fullName] = new BundleWriter();
+    public BundleWriter Bundle(string fullName) =>
+        Bundles.TryGetValue(fullName, out var known) ? known : Bundles[fullName] = new BundleWriter();
 
     /// <summary>Adds a sound that holds half of full scale for its whole length.</summary>
     public Installation WithSound(string cue, float seconds = 1)

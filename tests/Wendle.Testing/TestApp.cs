@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wendle.Testing;
 
-/// <summary>An application that a test steps, points at and looks at. Disposing of it fails the test if an unexpected error was logged.</summary>
+/// <summary>
+/// An application that a test steps, points at and looks at. Disposing of it fails the test if an unexpected error was logged.
+/// </summary>
 public class TestApp : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -149,6 +151,7 @@ public class TestApp : IDisposable
     private string DescribeFaults()
     {
         lock (Host.Faults)
-            return string.Concat(Host.Faults.Take(5).Select(entry => $"\n{entry.Message}\n{string.Join('\n', entry.StackTrace.Split('\n').Take(8))}"));
+            return string.Concat(
+                Host.Faults.Take(5).Select(entry => $"\n{entry.Message}\n{string.Join('\n', entry.StackTrace.Split('\n').Take(8))}"));
     }
 }

@@ -13,7 +13,9 @@ try
                 Console.WriteLine($"Baked {made.Count} bundles.");
             return 0;
         case ["png", var source, var target]:
-            using (var picture = source.EndsWith(".svg") ? DrawingPreview.Render(source, arguments) : ContactSheet.Render(source, arguments))
+            using (var picture = source.EndsWith(".svg")
+                ? DrawingPreview.Render(source, arguments)
+                : ContactSheet.Render(source, arguments))
             using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
                 File.WriteAllBytes(target, png.ToArray());
             return 0;

@@ -14,7 +14,12 @@ internal sealed class Programs(string repository)
 
         string content = Path.Combine(repository, "content"), scratch = Scratch.NewFolder();
         int chapters = Directory.GetFiles(content, "chapter.yaml", SearchOption.AllDirectories).Length;
-        Report.Row("baking from nothing, for each chapter", Report.Milliseconds(Bake) / 1000 / chapters, 10, "s", $"{chapters} chapters and what they share");
+        Report.Row(
+            "baking from nothing, for each chapter",
+            Report.Milliseconds(Bake) / 1000 / chapters,
+            10,
+            "s",
+            $"{chapters} chapters and what they share");
         Report.Row("baking with nothing changed", Report.Milliseconds(Bake) / 1000, 1, "s");
 
         void Bake()

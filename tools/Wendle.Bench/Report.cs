@@ -7,8 +7,11 @@ internal static class Report
 {
     public static void Heading() => Console.WriteLine($"At 540 x 960, on {Environment.ProcessorCount} cores:");
 
-    public static void Row(string what, double value, double budget, string unit, string remark = "") =>
-        Console.WriteLine($"{what,-44}{value,8:0.##} {unit,-3} {(value <= budget ? "within" : "OVER"),-6} {budget,4} {unit,-3} {remark}".TrimEnd());
+    public static void Row(string what, double value, double budget, string unit, string remark = "")
+    {
+        string verdict = value <= budget? "within" : "OVER";
+        Console.WriteLine($"{what,-44}{value,8:0.##} {unit,-3} {verdict,-6} {budget,4} {unit,-3} {remark}".TrimEnd());
+    }
 
     public static double Milliseconds(Action work)
     {
@@ -17,5 +20,6 @@ internal static class Report
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double MedianMilliseconds(int runs, Action work) => Enumerable.Range(0, runs).Select(_ => Milliseconds(work)).Order().ElementAt(runs / 2);
+    public static double MedianMilliseconds(int runs, Action work) =>
+        Enumerable.Range(0, runs).Select(_ => Milliseconds(work)).Order().ElementAt(runs / 2);
 }

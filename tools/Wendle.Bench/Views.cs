@@ -35,7 +35,12 @@ internal static class Views
         var (from, to) = (new byte[540 * 960 * 4], new byte[540 * 960 * 4]);
         double copy = Report.MedianMilliseconds(200, () => from.CopyTo(to, 0));
 
-        Worst("redrawing the whole frame", wall => wall.Redraw, 1.5, "ms", $", {walls.Max(wall => wall.Redraw) / copy:0} times a plain copy");
+        Worst(
+            "redrawing the whole frame",
+            wall => wall.Redraw,
+            1.5,
+            "ms",
+            $", {walls.Max(wall => wall.Redraw) / copy:0} times a plain copy");
         Worst("a room left alone", wall => wall.Load, 5, "%");
         Worst("  allocated by it in a frame", wall => wall.Garbage, 0, "B");
         Report.Row("loading a chapter", loading, 500, "ms");

@@ -78,7 +78,9 @@ public sealed partial class SceneManager_One : SceneManagerBase, ISerializationD
         WireYard();
     }
 
-    /// <summary>The scene can be saved at any moment, by a hint that completes late. This shows or finishes whatever was under way.</summary>
+    /// <summary>
+    /// The scene can be saved at any moment, by a hint that completes late. This shows or finishes whatever was under way.
+    /// </summary>
     private void Resume()
     {
         ResumeHall();

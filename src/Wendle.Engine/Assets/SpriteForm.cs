@@ -21,7 +21,8 @@ public static class SpriteForm
             Borders = new Borders(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()),
         };
 
-    public static byte[] AtlasToBytes(IReadOnlyCollection<Sprite> sprites) => ByteForm.Write(writer => writer.WriteList(sprites, writer.Write));
+    public static byte[] AtlasToBytes(IReadOnlyCollection<Sprite> sprites) =>
+        ByteForm.Write(writer => writer.WriteList(sprites, writer.Write));
 
     public static SpriteAtlas AtlasFromBytes(byte[] bytes) =>
         ByteForm.Read(bytes, reader => new SpriteAtlas(reader.ReadList(reader.ReadSprite)));

@@ -16,7 +16,8 @@ public sealed class MixerAsset
     }
 
     /// <summary>The byte form, for a bundle, of a mixer with these groups under the master.</summary>
-    public static byte[] ToBytes(IReadOnlyCollection<string> groupNames) => ByteForm.Write(writer => writer.WriteList(groupNames, writer.Write));
+    public static byte[] ToBytes(IReadOnlyCollection<string> groupNames) =>
+        ByteForm.Write(writer => writer.WriteList(groupNames, writer.Write));
 
     public static MixerAsset FromBytes(byte[] bytes) => new(ByteForm.Read(bytes, reader => reader.ReadList(reader.ReadString)));
 

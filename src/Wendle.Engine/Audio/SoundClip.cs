@@ -33,7 +33,8 @@ public sealed class SoundClip
     /// <summary>The samples before the closing silence, with the channels interleaved.</summary>
     public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(pcm.Span);
 
-    public static SoundClip FromSamples(string name, int channels, ReadOnlySpan<short> samples) => FromBytes(name, ToBytes(channels, samples));
+    public static SoundClip FromSamples(string name, int channels, ReadOnlySpan<short> samples) =>
+        FromBytes(name, ToBytes(channels, samples));
 
     /// <summary>The byte form for a bundle: the number of channels, the number of frames, then the samples.</summary>
     public static byte[] ToBytes(int channels, ReadOnlySpan<short> samples)

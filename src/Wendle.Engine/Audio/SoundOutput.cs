@@ -19,7 +19,9 @@ public sealed class SoundOutput : IFrameSystem
     /// <summary>Call on the main thread, and hand the result to the device's.</summary>
     public static SoundOutput Of(App app) => AppLocal<SoundOutput>.Of(app);
 
-    /// <summary>Fills a buffer with the next samples, left and right in turn, at <see cref="SoundClip.SampleRate"/>. For any thread.</summary>
+    /// <summary>
+    /// Fills a buffer with the next samples, left and right in turn, at <see cref="SoundClip.SampleRate"/>. For any thread.
+    /// </summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();

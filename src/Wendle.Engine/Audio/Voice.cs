@@ -1,6 +1,8 @@
 namespace Wendle.Engine.Audio;
 
-/// <summary>One unbroken stretch of a <see cref="SoundSource"/>'s playing, as the sound device hears it. Used under the output's lock.</summary>
+/// <summary>
+/// One unbroken stretch of a <see cref="SoundSource"/>'s playing, as the sound device hears it. Used under the output's lock.
+/// </summary>
 internal sealed class Voice(SoundSource source, SoundClip clip, double position) : INotCopied
 {
     /// <summary>The gain takes 10 ms from silent to full, which is quick but does not click.</summary>

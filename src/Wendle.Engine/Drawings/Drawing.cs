@@ -24,7 +24,8 @@ public sealed class Drawing : IDisposable
     public Layer this[string layer] => Find(layer) ?? throw new ArgumentException($"The drawing {Name} has no layer {layer}.");
 
     public static Drawing FromBytes(string name, byte[] bytes) =>
-        ByteForm.Read(bytes, reader => new Drawing(name, reader.ReadList(() => Layer.Read(reader)), reader.ReadList(() => Clip.Read(reader))));
+        ByteForm.Read(bytes, reader =>
+            new Drawing(name, reader.ReadList(() => Layer.Read(reader)), reader.ReadList(() => Clip.Read(reader))));
 
     public Layer? Find(string layer) => byName.GetValueOrDefault(layer);
 

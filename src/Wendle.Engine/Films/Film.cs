@@ -2,7 +2,9 @@ using Wendle.Engine.Audio;
 
 namespace Wendle.Engine.Films;
 
-/// <summary>An open MP4 file of JPEG pictures and uncompressed sound. The sound is read at once, each picture when it is asked for.</summary>
+/// <summary>
+/// An open MP4 file of JPEG pictures and uncompressed sound. The sound is read at once, each picture when it is asked for.
+/// </summary>
 public sealed class Film : IDisposable
 {
     private readonly Stream file;

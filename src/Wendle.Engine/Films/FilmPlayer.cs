@@ -108,7 +108,9 @@ public sealed class FilmPlayer : Drawable
     {
         using var data = SKData.CreateCopy(film.Jpeg(picture));
         using var codec = SKCodec.Create(data);
-        using var bitmap = codec is null ? null : SKBitmap.Decode(codec, Skia.Info(film.Width, film.Height).WithAlphaType(SKAlphaType.Opaque));
+        using var bitmap = codec is null
+            ? null
+            : SKBitmap.Decode(codec, Skia.Info(film.Width, film.Height).WithAlphaType(SKAlphaType.Opaque));
         bitmap?.SetImmutable();
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }
@@ -118,7 +120,9 @@ public sealed class FilmPlayer : Drawable
         try
         {
             film?.Dispose();
-            film = Film.Open(System.IO.Path.GetFileName(Path), File.Open(Path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
+            film = Film.Open(
+                System.IO.Path.GetFileName(Path),
+                File.Open(Path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
             using var first = Decode(film, 0) ?? throw new InvalidDataException("The film's pictures cannot be decoded.");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)

@@ -5,7 +5,8 @@ public sealed class Curve(params Curve.Key[] keys)
 {
     /// <summary>Straight lines through the values at 0, 1, 2 and so on.</summary>
     public static Curve Through(params float[] values) =>
-        new([.. values.Select((value, i) => new Key(i, value, value - values[Math.Max(i - 1, 0)], values[Math.Min(i + 1, values.Length - 1)] - value))]);
+        new([.. values.Select((value, i) =>
+            new Key(i, value, value - values[Math.Max(i - 1, 0)], values[Math.Min(i + 1, values.Length - 1)] - value))]);
 
     public float Evaluate(float time)
     {
@@ -28,7 +29,8 @@ public sealed class Curve(params Curve.Key[] keys)
         float span = b.Time - a.Time;
         float t = (time - a.Time) / span;
         float u = 1 - t;
-        return (u * u * ((a.Value * (1 + (2 * t))) + (a.SlopeOut * span * t))) + (t * t * ((b.Value * (1 + (2 * u))) - (b.SlopeIn * span * u)));
+        return (u * u * ((a.Value * (1 + (2 * t))) + (a.SlopeOut * span * t)))
+            + (t * t * ((b.Value * (1 + (2 * u))) - (b.SlopeIn * span * u)));
     }
 
     public readonly record struct Key(float Time, float Value, float SlopeIn = 0, float SlopeOut = 0);

@@ -6,7 +6,8 @@ public static class Vectors
     private const float ShortestWithDirection = 1e-5f;
 
     /// <summary>The vector at unit length, or zero if it is too short to point anywhere.</summary>
-    public static Vector3 Direction(this Vector3 vector) => vector.Length() < ShortestWithDirection ? Vector3.Zero : Vector3.Normalize(vector);
+    public static Vector3 Direction(this Vector3 vector) =>
+        vector.Length() < ShortestWithDirection ? Vector3.Zero : Vector3.Normalize(vector);
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 

@@ -58,7 +58,9 @@ public sealed class RectNode : Node
     }
 
     private Rect AnchorSpan =>
-        Parent is RectNode { Rect: var outer } ? Rect.Between(outer.Min + (outer.Size * anchorMin), outer.Min + (outer.Size * anchorMax)) : default;
+        Parent is RectNode { Rect: var outer }
+            ? Rect.Between(outer.Min + (outer.Size * anchorMin), outer.Min + (outer.Size * anchorMax))
+            : default;
 
     private Vector2 AnchorPoint => AnchorSpan.Min + (AnchorSpan.Size * pivot);
 

@@ -91,7 +91,8 @@ public sealed partial class Transfer
 
         End(Try(() =>
         {
-            using var source = File.OpenRead(address.StartsWith("file://", StringComparison.Ordinal) ? new Uri(address).LocalPath : address);
+            using var source = File.OpenRead(
+                address.StartsWith("file://", StringComparison.Ordinal) ? new Uri(address).LocalPath : address);
             source.CopyTo(Destination);
         }));
     }

@@ -3,7 +3,9 @@ namespace Wendle.Engine.Phone;
 /// <summary>Brings texts from the phone's side to a node of the scene.</summary>
 public static class PhoneMessages
 {
-    /// <summary>In the next frame, calls the <see cref="PhoneMessageAttribute"/> method of that name on the named node. For any thread.</summary>
+    /// <summary>
+    /// In the next frame, calls the <see cref="PhoneMessageAttribute"/> method of that name on the named node. For any thread.
+    /// </summary>
     public static void Post(App app, string nodeName, string methodName, string text) =>
         app.MainThread.Post(() => Deliver(nodeName, methodName, text));
 

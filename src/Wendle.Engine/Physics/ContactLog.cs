@@ -40,7 +40,8 @@ internal sealed class ContactLog
     {
         foreach (var contact in contacts)
         {
-            if ((contact.Own == wanted.Own && contact.Other == wanted.Other) || (contact.Own == wanted.Other && contact.Other == wanted.Own))
+            if ((contact.Own == wanted.Own && contact.Other == wanted.Other)
+                || (contact.Own == wanted.Other && contact.Other == wanted.Own))
                 return true;
         }
         return false;

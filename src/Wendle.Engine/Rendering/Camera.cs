@@ -32,7 +32,9 @@ public sealed class Camera : Component
     public float PixelsPerUnit => PixelRect.Height / (2 * Size);
 
     public Matrix3x2 WorldToScreenMatrix =>
-        Matrix3x2.CreateTranslation(-Node.Position.XY()) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(PixelRect.Center);
+        Matrix3x2.CreateTranslation(-Node.Position.XY())
+            * Matrix3x2.CreateScale(PixelsPerUnit)
+            * Matrix3x2.CreateTranslation(PixelRect.Center);
 
     public Vector2 WorldToScreen(Vector3 world) => Vector2.Transform(world.XY(), WorldToScreenMatrix);
 
@@ -40,7 +42,9 @@ public sealed class Camera : Component
 
     public bool Sees(Node node) => (LayerMask & Layers.MaskOf(node.Layer)) != 0;
 
-    /// <summary>Draws the view once into a new texture. The view keeps its height, and is as wide as the texture's shape makes it.</summary>
+    /// <summary>
+    /// Draws the view once into a new texture. The view keeps its height, and is as wide as the texture's shape makes it.
+    /// </summary>
     public Texture RenderToTexture(int width, int height) => App.Current.Renderer.RenderToTexture(this, width, height);
 
     protected internal override void OnEnable() => App.Current.Renderer.Cameras.Add(this);

@@ -47,7 +47,9 @@ public sealed partial class Painter : IDisposable
         Canvas.Restore();
     }
 
-    /// <summary>A sprite that is upright and at its own size is copied on whole pixels, which is ten times faster than scaling it.</summary>
+    /// <summary>
+    /// A sprite that is upright and at its own size is copied on whole pixels, which is ten times faster than scaling it.
+    /// </summary>
     public void DrawSprite(Sprite sprite, Rect into)
     {
         var size = sprite.PixelsNeeded(into, Matrix, ScreenScale);
@@ -165,7 +167,11 @@ public sealed partial class Painter : IDisposable
         if (part == Rect.Unit && (IsTurned || Hue != SKColors.White) && resampler.TryDraw(Canvas, image, imageToDevice, Hue, Faded()))
             return;
 
-        var source = SKRect.Create(part.X * image.Width, (1 - part.Top) * image.Height, part.Width * image.Width, part.Height * image.Height);
+        var source = SKRect.Create(
+            part.X * image.Width,
+            (1 - part.Top) * image.Height,
+            part.Width * image.Width,
+            part.Height * image.Height);
         Canvas.Save();
         Canvas.Concat((Matrix3x2.CreateScale(1, -1) * Matrix).ToSkia());
         Canvas.DrawImage(image, source, SKRect.Create(into.X, -into.Top, into.Width, into.Height), Skia.Smooth, Tinted());

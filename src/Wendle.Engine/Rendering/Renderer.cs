@@ -11,7 +11,9 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> shown = [];
     private List<DrawItem> wanted = [];
 
-    /// <summary>Whether pictures that are near to being seen are decoded in the background. Worth it only when someone is watching.</summary>
+    /// <summary>
+    /// Whether pictures that are near to being seen are decoded in the background. Worth it only when someone is watching.
+    /// </summary>
     public bool DecodesAhead
     {
         get => painter.Pictures.DecodesAhead;

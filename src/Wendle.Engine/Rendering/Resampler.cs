@@ -15,7 +15,9 @@ internal sealed unsafe class Resampler : IDisposable
     private readonly SKPixmap source = new();
     private PixelBuffer? scratch;
 
-    /// <summary>Only the alpha of <paramref name="paint"/> should be set. Returns false for an image in a form that it cannot read.</summary>
+    /// <summary>
+    /// Only the alpha of <paramref name="paint"/> should be set. Returns false for an image in a form that it cannot read.
+    /// </summary>
     public bool TryDraw(SKCanvas canvas, SKImage image, in Matrix3x2 imageToDevice, SKColor hue, SKPaint paint)
     {
         if (!image.PeekPixels(source) || source.ColorType != SKImageInfo.PlatformColorType || source.AlphaType == SKAlphaType.Unpremul)
@@ -112,7 +114,10 @@ internal sealed unsafe class Resampler : IDisposable
             var (left, right) = ((int)inside.X, Math.Min((int)inside.X + 1, lastX));
             uint* upper = pixels + ((int)inside.Y * stride);
             uint* lower = inside.Y < lastY ? upper + stride : upper;
-            uint pixel = Blend(Vector128.Create(upper[left], upper[right], lower[left], lower[right]), ToFixed(inside.X), ToFixed(inside.Y));
+            uint pixel = Blend(
+                Vector128.Create(upper[left], upper[right], lower[left], lower[right]),
+                ToFixed(inside.X),
+                ToFixed(inside.Y));
             return Texel.Fade(pixel, Texel.Weight(MathF.Min(depth.X, depth.Y) + 0.5f));
         }
 

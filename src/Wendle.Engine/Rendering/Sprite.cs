@@ -22,7 +22,9 @@ public sealed class Sprite(string name, Texture texture, Vector2 size)
     /// <summary>The edges that keep their size when it is stretched as nine slices.</summary>
     public Borders Borders { get; init; }
 
-    /// <summary>The texture coordinates of its outline. Unless given, the corners: top left, top right, bottom left, bottom right.</summary>
+    /// <summary>
+    /// The texture coordinates of its outline. Unless given, the corners: top left, top right, bottom left, bottom right.
+    /// </summary>
     public IReadOnlyList<Vector2> Outline { get => field ??= [Vector2.UnitY, Vector2.One, Vector2.Zero, Vector2.UnitX]; init; }
 
     /// <summary>In pixels about the pivot.</summary>

@@ -127,7 +127,9 @@ public class Texture : IDisposable
         return surface.Snapshot();
     }
 
-    /// <summary>Some formats can be decoded straight to a smaller size, which saves time and memory. The others come at full size.</summary>
+    /// <summary>
+    /// Some formats can be decoded straight to a smaller size, which saves time and memory. The others come at full size.
+    /// </summary>
     private SKImage Decode(SKSizeI wanted)
     {
         ObjectDisposedException.ThrowIf(encoded is null, this);

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Wendle.Engine.Timing;
 
-/// <summary>A pause to await on the engine's clock. If its owner (by default the active scene) ends first, the code after it never runs.</summary>
+/// <summary>
+/// A pause to await on the engine's clock. If its owner (by default the active scene) ends first, the code after it never runs.
+/// </summary>
 public readonly struct Delay : INotifyCompletion
 {
     private readonly float seconds;

@@ -12,7 +12,12 @@ public static class Timers
     private static ScheduledCall Schedule(float seconds, Action callback, ILiving? owner, bool realTime, bool repeats)
     {
         var app = App.Current;
-        var call = new ScheduledCall(callback, owner ?? Scenes.Active, app.Time.Read(realTime) + seconds, repeats ? seconds : null, realTime);
+        var call = new ScheduledCall(
+            callback,
+            owner ?? Scenes.Active,
+            app.Time.Read(realTime) + seconds,
+            repeats ? seconds : null,
+            realTime);
         app.Scheduler.Add(call);
         return call;
     }

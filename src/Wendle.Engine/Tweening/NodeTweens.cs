@@ -13,7 +13,8 @@ public static class NodeTweens
         Tween.To(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, seconds);
 
     /// <summary>A move in the world that adds to any other.</summary>
-    public static Tween MoveBy(this Node node, Vector3 offset, float seconds) => Tween.Blend(node, seconds, share => node.Position += offset * share);
+    public static Tween MoveBy(this Node node, Vector3 offset, float seconds) =>
+        Tween.Blend(node, seconds, share => node.Position += offset * share);
 
     public static Tween MoveLocalTo(this Node node, Vector3 local, float seconds) =>
         Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, local, seconds);
@@ -35,7 +36,13 @@ public static class NodeTweens
 
     /// <summary>Turns to local Euler angles, the short way about each axis.</summary>
     public static Tween TurnTo(this Node node, Vector3 euler, float seconds) =>
-        new ValueTween<Vector3>(node, () => node.LocalEuler, value => node.LocalEuler = value, start => start + Shortest(start, euler), Vector3.Lerp, seconds);
+        new ValueTween<Vector3>(
+            node,
+            () => node.LocalEuler,
+            value => node.LocalEuler = value,
+            start => start + Shortest(start, euler),
+            Vector3.Lerp,
+            seconds);
 
     /// <summary>Turns to a local angle about the view axis, the short way.</summary>
     public static Tween TurnTo(this Node node, float degrees, float seconds) => node.TurnTo(new Vector3(0, 0, degrees), seconds);

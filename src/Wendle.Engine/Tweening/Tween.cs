@@ -51,7 +51,8 @@ public abstract partial class Tween : INotCopied
     public Tween Delayed(float seconds) => With(() => delay = seconds);
 
     /// <summary>Plays <paramref name="count"/> times in all, or <see cref="Forever"/>.</summary>
-    public Tween Looping(int count, LoopStyle style = LoopStyle.Restart) => With(() => (loops, loopStyle) = (count < 0 ? Forever : Math.Max(count, 1), style));
+    public Tween Looping(int count, LoopStyle style = LoopStyle.Restart) =>
+        With(() => (loops, loopStyle) = (count < 0 ? Forever : Math.Max(count, 1), style));
 
     /// <summary>Runs on while the game's time stands still.</summary>
     public Tween OnRealTime() => With(() => IsOnRealTime = true);

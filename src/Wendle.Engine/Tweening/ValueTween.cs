@@ -1,7 +1,13 @@
 namespace Wendle.Engine.Tweening;
 
 /// <summary>Takes one value from where it is to where it should be.</summary>
-internal sealed class ValueTween<T>(ILiving? target, Func<T> get, Action<T> set, Func<T, T> endFrom, Func<T, T, float, T> mix, float seconds)
+internal sealed class ValueTween<T>(
+    ILiving? target,
+    Func<T> get,
+    Action<T> set,
+    Func<T, T> endFrom,
+    Func<T, T, float, T> mix,
+    float seconds)
     : Tween(target)
     where T : struct
 {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wendle.Engine.Typography;
 
-/// <summary>Finds the game's typeface among the system's font files. Skia's own font list is empty on Linux, so it is only the last resort.</summary>
+/// <summary>
+/// Finds the game's typeface among the system's font files. Skia's own font list is empty on Linux, so it is only the last resort.
+/// </summary>
 public static class FontFinder
 {
     private const string RegularFile = "LXGWWenKai-Regular.ttf";
@@ -41,7 +43,9 @@ public static class FontFinder
         foreach (string file in files.OrderBy(Rank).ThenBy(file => file, StringComparer.Ordinal))
         {
             if (OpenChinese(file) is { } regular)
-                return new FontFamily(regular, () => Rank(file) == 0 ? OpenChinese(Path.Combine(Path.GetDirectoryName(file)!, BoldFile)) : null);
+                return new FontFamily(
+                    regular,
+                    () => Rank(file) == 0 ? OpenChinese(Path.Combine(Path.GetDirectoryName(file)!, BoldFile)) : null);
         }
 
         return null;

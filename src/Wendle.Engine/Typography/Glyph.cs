@@ -37,7 +37,9 @@ public sealed class Glyph
     /// <summary>The typeface has no such character, and draws its stand-in box.</summary>
     public bool IsMissing { get; }
 
-    /// <summary>Draws the ink into the parallelogram with these corners, which <paramref name="toDevice"/> takes to the canvas's pixels.</summary>
+    /// <summary>
+    /// Draws the ink into the parallelogram with these corners, which <paramref name="toDevice"/> takes to the canvas's pixels.
+    /// </summary>
     /// <remarks>Replaces the canvas's matrix: the caller saves and restores it once around a whole text.</remarks>
     internal void Draw(SKCanvas canvas, in Matrix3x2 toDevice, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, SKPaint paint)
     {

@@ -11,7 +11,8 @@ public static class RichText
 
     public static string WithoutTags(string text) => Spell(Read(text));
 
-    internal static string Spell(IEnumerable<Letter> letters) => string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    internal static string Spell(IEnumerable<Letter> letters) =>
+        string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     /// <summary>Replaces <paramref name="letters"/> with the characters of the text.</summary>
     internal static void Read(ReadOnlySpan<char> text, in TextFormat format, List<Letter> letters)
@@ -86,7 +87,8 @@ public static class RichText
 
         private bool TryOpenColor(ReadOnlySpan<char> value)
         {
-            if (value is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint hex))
+            if (value is not ['#', .. { Length: 6 or 8 } digits]
+                || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint hex))
                 return false;
 
             (colors ??= []).Push(digits.Length == 6 ? Color.Rgb((int)hex) : Color.Rgb((int)(hex >> 8)).WithAlpha((byte)hex / 255f));

@@ -29,7 +29,9 @@ public sealed class TextLayout
     /// <summary>The size of the lines as they were set.</summary>
     public Vector2 Size { get; private set; }
 
-    /// <summary>The width of the longest line if none were wrapped, and the height in this rectangle's width, both before any shrinking.</summary>
+    /// <summary>
+    /// The width of the longest line if none were wrapped, and the height in this rectangle's width, both before any shrinking.
+    /// </summary>
     public Vector2 PreferredSize { get; private set; }
 
     /// <summary>The box around all that is drawn.</summary>
@@ -68,7 +70,10 @@ public sealed class TextLayout
 
             // A Chinese face gives curly quotes a whole square, which would tear an English word apart at its apostrophe.
             bool isNarrowed = !isChinese && letter.CodePoint is '‘' or '’' or '“' or '”';
-            sorts.Add(isNarrowed ? new Sort(glyph, glyph.Ink.Width + (2 * QuoteMargin), QuoteMargin - glyph.Ink.X) : new Sort(glyph, glyph.Advance, 0));
+            sorts.Add(
+                isNarrowed
+                    ? new Sort(glyph, glyph.Ink.Width + (2 * QuoteMargin), QuoteMargin - glyph.Ink.X)
+                    : new Sort(glyph, glyph.Advance, 0));
         }
     }
 
@@ -97,7 +102,10 @@ public sealed class TextLayout
 
         var size = Vector2.Zero;
         for (int i = 0; i < lines.Count; i++)
-            size = new(Math.Max(size.X, lines[i].Width), size.Y + (lines[i].FontSize * LineHeight * (i < lines.Count - 1 ? format.LineSpacing : 1)));
+        {
+            float spacing = i < lines.Count - 1 ? format.LineSpacing : 1;
+            size = new(Math.Max(size.X, lines[i].Width), size.Y + (lines[i].FontSize * LineHeight * spacing));
+        }
         Size = size;
     }
 

@@ -8,7 +8,9 @@ public static class TextPainter
     [ThreadStatic]
     private static SKPaint? paint;
 
-    /// <summary>Draws the first <paramref name="count"/> characters through a matrix from the layout's space to the canvas's pixels.</summary>
+    /// <summary>
+    /// Draws the first <paramref name="count"/> characters through a matrix from the layout's space to the canvas's pixels.
+    /// </summary>
     public static void Draw(this TextLayout layout, SKCanvas canvas, in Matrix3x2 toDevice, Color color, int count = int.MaxValue)
     {
         canvas.Save();

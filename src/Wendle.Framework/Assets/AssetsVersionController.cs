@@ -8,7 +8,9 @@ namespace Wendle.Framework.Assets;
 /// <summary>Works out which bundles are new, changed or damaged.</summary>
 public static class AssetsVersionController
 {
-    /// <summary>The bundles to download. <paramref name="merged"/> has the new list's names, with the versions that are on disk now.</summary>
+    /// <summary>
+    /// The bundles to download. <paramref name="merged"/> has the new list's names, with the versions that are on disk now.
+    /// </summary>
     public static List<ABInfo> CheckAssetBundleVersion(
         string folder, AssetBundleInfo oldList, AssetBundleInfo newList, out AssetBundleInfo merged)
     {

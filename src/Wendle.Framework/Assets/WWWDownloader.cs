@@ -31,7 +31,12 @@ public sealed class WWWDownloader : MonoSingleton<WWWDownloader>
     /// Downloads into a file, reporting progress every second frame. The task says whether it succeeded, and is cancelled if the
     /// download is stopped. Unless it succeeds, a file already there stays as it was.
     /// </summary>
-    public Task<bool> StartDownload(string address, string savePath, Action<float>? progress, Action<string>? success, Action<string>? failure)
+    public Task<bool> StartDownload(
+        string address,
+        string savePath,
+        Action<float>? progress,
+        Action<string>? success,
+        Action<string>? failure)
     {
         var completion = new TaskCompletionSource<bool>();
         if (!dictTcs.TryAdd(address, completion))

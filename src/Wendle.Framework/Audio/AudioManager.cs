@@ -127,7 +127,8 @@ public sealed class AudioManager : IManager, IDisposable
     {
         var output = SoundOutput.Current;
         output.ListenerVolume = startVolume;
-        Tween.To(GameManager.Ins, () => output.ListenerVolume, value => output.ListenerVolume = value, targetVolume, duration).Eased(Ease.Linear);
+        Tween.To(GameManager.Ins, () => output.ListenerVolume, value => output.ListenerVolume = value, targetVolume, duration)
+            .Eased(Ease.Linear);
     }
 
     /// <summary>Destroys every loop.</summary>

@@ -6,7 +6,11 @@ namespace Wendle.Framework.Core;
 public sealed partial class GameManager
 {
     /// <summary>The settings are applied, and no service has started yet.</summary>
-    public static event Action OnInitManagerConfig { add => Stages.InitManagerConfig += value; remove => Stages.InitManagerConfig -= value; }
+    public static event Action OnInitManagerConfig
+    {
+        add => Stages.InitManagerConfig += value;
+        remove => Stages.InitManagerConfig -= value;
+    }
 
     /// <summary>Every service is ready.</summary>
     public static event Action OnGameInit { add => Stages.GameInit += value; remove => Stages.GameInit -= value; }

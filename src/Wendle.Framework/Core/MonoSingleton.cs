@@ -31,7 +31,8 @@ public abstract class MonoSingleton<T> : Component
             var state = AppLocal<State>.Value;
             return state.ins is { IsAlive: true }
                 ? state.ins
-                : state.candidates.Find(static candidate => candidate is { IsAlive: true, Node: { IsActiveInScene: true, Tag: SingletonTag } });
+                : state.candidates.Find(static candidate =>
+                    candidate is { IsAlive: true, Node: { IsActiveInScene: true, Tag: SingletonTag } });
         }
     }
 

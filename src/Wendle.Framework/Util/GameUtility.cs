@@ -19,7 +19,9 @@ public static class GameUtility
         }
     }
 
-    /// <summary>Every collider under the pointer. A camera looks straight into the plane, so in two dimensions its ray is a point.</summary>
+    /// <summary>
+    /// Every collider under the pointer. A camera looks straight into the plane, so in two dimensions its ray is a point.
+    /// </summary>
     public static List<Collider2D> GetMainCameraRaycastResult(Camera camera)
     {
         List<Collider2D> hits = [];

@@ -53,7 +53,9 @@ public sealed class GameEntry : Component
         GameManager.AddManager(SDKManager.Ins);
     }
 
-    /// <summary>A button whose sound cannot be loaded does nothing, so the first screens' sounds are tried before they are needed.</summary>
+    /// <summary>
+    /// A button whose sound cannot be loaded does nothing, so the first screens' sounds are tried before they are needed.
+    /// </summary>
     private static void LoadSounds(params string[] cues)
     {
         foreach (string cue in cues)

@@ -102,7 +102,8 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
             Refuse(cell);
     }
 
-    private bool Wants(int item) => listTargetDropIDs.Count(id => id == item) > (multiplyDrop ? listTempDropIDs.Count(id => id == item) : 0);
+    private bool Wants(int item) =>
+        listTargetDropIDs.Count(id => id == item) > (multiplyDrop ? listTempDropIDs.Count(id => id == item) : 0);
 
     private void Refuse(UIObjItem cell)
     {

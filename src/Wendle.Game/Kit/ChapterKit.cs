@@ -90,7 +90,8 @@ public sealed class ChapterKit
 
     private void AddGlobals(Stage stage)
     {
-        var blurCamera = scene.Add("Blur Camera").Add(new Camera { Enabled = false, Blur = BlurRadius, LayerMask = ~Layers.MaskOf(Layers.UI) });
+        var blurCamera = scene.Add("Blur Camera")
+            .Add(new Camera { Enabled = false, Blur = BlurRadius, LayerMask = ~Layers.MaskOf(Layers.UI) });
         var globals = AddSingleton<SceneGlobalMgr>();
         globals.cameraCtrl = stage.Camera.Node.Add(new CameraCtrl { MainCamera = stage.Camera, blurCamera = blurCamera });
         (globals.eventSystem, globals.maincanvas) = (stage.EventSystem, stage.Canvas);

@@ -1,6 +1,8 @@
 namespace Wendle.Game.Kit;
 
-/// <summary>One layer of a wall, and the short calls that make it each kind of scene object. What is drawn in front takes the tap.</summary>
+/// <summary>
+/// One layer of a wall, and the short calls that make it each kind of scene object. What is drawn in front takes the tap.
+/// </summary>
 public sealed class Prop(Wall wall, Node node, Layer layer)
 {
     public Node Node => node;
@@ -28,7 +30,9 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
     /// <summary>Zooms the camera onto itself, to a view <paramref name="size"/> units above and below.</summary>
     public InterableFocus Zoom(float size) => Interactable(new InterableFocus { focusCameraSize = size }, null);
 
-    /// <summary>Opens and shuts by changing between two of its parts. While it is locked, a tap shows <paramref name="lockedTip"/>.</summary>
+    /// <summary>
+    /// Opens and shuts by changing between two of its parts. While it is locked, a tap shows <paramref name="lockedTip"/>.
+    /// </summary>
     public InterableSwap Swap(string closed, string open, string sound = "", bool locked = false, int lockedTip = 0)
     {
         var swap = new InterableSwap

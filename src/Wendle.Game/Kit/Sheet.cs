@@ -1,6 +1,8 @@
 namespace Wendle.Game.Kit;
 
-/// <summary>A drawing in the interface. Its layers are <see cref="Part"/>s, which let the pointer through until they are given a use.</summary>
+/// <summary>
+/// A drawing in the interface. Its layers are <see cref="Part"/>s, which let the pointer through until they are given a use.
+/// </summary>
 public sealed class Sheet : View
 {
     /// <summary>Fills <paramref name="root"/>, which should cover the screen, with the drawing's layers.</summary>
@@ -14,7 +16,8 @@ public sealed class Sheet : View
     public Part this[string layer] => new(this, (RectNode)NodeOf(layer), Drawing[layer]);
 
     /// <summary>The layers "stem-1", "stem-2" and so on, for as long as there are any.</summary>
-    public IEnumerable<Part> Numbered(string stem) => Enumerable.InfiniteSequence(1, 1).Select(n => $"{stem}-{n}").TakeWhile(Has).Select(layer => this[layer]);
+    public IEnumerable<Part> Numbered(string stem) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{stem}-{n}").TakeWhile(Has).Select(layer => this[layer]);
 
     private static RectNode Fill(RectNode parent, IEnumerable<Layer> layers)
     {

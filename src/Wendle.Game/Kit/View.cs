@@ -29,5 +29,6 @@ public abstract class View
 
     public bool Has(string layer) => nodes.ContainsKey(layer);
 
-    protected Node NodeOf(string layer) => nodes.GetValueOrDefault(layer) ?? throw new ArgumentException($"{Node.Name} has no layer {layer}.");
+    protected Node NodeOf(string layer) =>
+        nodes.GetValueOrDefault(layer) ?? throw new ArgumentException($"{Node.Name} has no layer {layer}.");
 }

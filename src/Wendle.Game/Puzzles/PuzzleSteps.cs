@@ -25,5 +25,6 @@ public static class PuzzleSteps
             puzzle.IsComplete = record.IsComplete;
     }
 
-    public static void SaveCompletion(this IADable puzzle, string key) => new SerializationFeatureData { IsComplete = puzzle.IsComplete }.Save(key);
+    public static void SaveCompletion(this IADable puzzle, string key) =>
+        new SerializationFeatureData { IsComplete = puzzle.IsComplete }.Save(key);
 }

@@ -47,6 +47,7 @@ public sealed class SceneAudioSource : Component
     {
         var source = Sound.Source;
         fadeTw?.Kill();
-        fadeTw = Tween.To(this, () => source.Volume, value => source.Volume = value, GetTargetVolume(room, wall), FadeSeconds).Eased(Ease.Linear);
+        fadeTw = Tween.To(this, () => source.Volume, value => source.Volume = value, GetTargetVolume(room, wall), FadeSeconds)
+            .Eased(Ease.Linear);
     }
 }

@@ -65,7 +65,8 @@ public sealed class SceneCtrl : MonoSingleton<SceneCtrl>, ISerializationData
             (sceneIndex, listFirstFlagScene) = (record.SceneIndex, record.ListFirstFlagScene);
     }
 
-    public void SaveData() => new SerializationSceneData { SceneIndex = sceneIndex, ListFirstFlagScene = listFirstFlagScene }.Save(GetUUID());
+    public void SaveData() =>
+        new SerializationSceneData { SceneIndex = sceneIndex, ListFirstFlagScene = listFirstFlagScene }.Save(GetUUID());
 
     public string GetUUID() => SaveKey.Plain(this);
 

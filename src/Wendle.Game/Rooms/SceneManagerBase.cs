@@ -18,7 +18,8 @@ public class SceneManagerBase : MonoSingleton<SceneManagerBase>
         Ins.SceneConfig ?? throw new InvalidOperationException($"The scene {Scenes.Active.Name} has no configuration row.");
 
     public SceneConfigScriptObj Config =>
-        config ??= VantJsonUtility.FormJson<SceneConfigScriptObj>(GameManager.AssetMgr.Load<DataAsset>(ABGroup.config, ConfigName, ConfigName)!.Text);
+        config ??= VantJsonUtility.FormJson<SceneConfigScriptObj>(
+            GameManager.AssetMgr.Load<DataAsset>(ABGroup.config, ConfigName, ConfigName)!.Text);
 
     public SceneConfigScriptObj.SceneConfig? SceneConfig =>
         sceneConfig ??= Array.Find(Config.sceneConfigs, row => row.SceneName == Scenes.Active.Name);

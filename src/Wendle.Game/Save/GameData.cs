@@ -5,7 +5,8 @@ public sealed class GameData(string dataPath) : SaveFile<GameData.GameDataBind>(
 {
     public GameDataBind DataBind => Record;
 
-    public void SetVolume(float bgm, float dialog, float sfx) => (Record.BgmVolume, Record.DialogVolume, Record.SfxVolume) = (bgm, dialog, sfx);
+    public void SetVolume(float bgm, float dialog, float sfx) =>
+        (Record.BgmVolume, Record.DialogVolume, Record.SfxVolume) = (bgm, dialog, sfx);
 
     public void ApplyVolumes()
     {

@@ -1,6 +1,8 @@
 namespace Wendle.Game.Save;
 
-/// <summary>Restores a chapter's scene as it is created, and saves it on request. Its node comes first, so that all else wakes restored.</summary>
+/// <summary>
+/// Restores a chapter's scene as it is created, and saves it on request. Its node comes first, so that all else wakes restored.
+/// </summary>
 public sealed class SceneSerializationManager : MonoSingleton<SceneSerializationManager>
 {
     /// <summary>Nodes whose active flag and placement are saved.</summary>

@@ -129,7 +129,8 @@ public sealed class DialogSystem : UI_PanelBase
         txt_Name.Content = line.roleName;
         twTxtDialog?.Kill();
         txt_Dialog.Content = "";
-        twTxtDialog = txt_Dialog.TypeTo(line.dialogContent, RichText.CountCharacters(line.dialogContent) / CharactersPerSecond).Eased(Ease.Linear);
+        twTxtDialog = txt_Dialog.TypeTo(line.dialogContent, RichText.CountCharacters(line.dialogContent) / CharactersPerSecond)
+            .Eased(Ease.Linear);
     }
 
     /// <summary>Returns how long the line stays.</summary>

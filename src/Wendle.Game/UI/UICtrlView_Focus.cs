@@ -32,7 +32,8 @@ public sealed class UICtrlView_Focus : InstantPanel
         view_Focus.ButtonBack.OnClick.Add(GoBack);
         view_Focus.ButtonNext.OnClick.Add(rooms.SceneToRight);
         view_Focus.ButtonPrev.OnClick.Add(rooms.SceneToLeft);
-        rooms.OnMoveScene += (room, _) => view_Focus.ButtonPrev.Node.IsActive = view_Focus.ButtonNext.Node.IsActive = rooms.GetRoomWallLength(room) > 1;
+        rooms.OnMoveScene += (room, _) =>
+            view_Focus.ButtonPrev.Node.IsActive = view_Focus.ButtonNext.Node.IsActive = rooms.GetRoomWallLength(room) > 1;
 
         DialogSystem.Ins.OnBeginDialogEvent += _ =>
         {

@@ -21,7 +21,10 @@ public sealed class UICtrlView_Tips : UI_PanelBase
 
         view_Tips.TextTip.SetAlpha(0);
         twTextBlink.Restart();
-        timerHide = Timers.After(Math.Max(showDuration, RichText.CountCharacters(view_Tips.TextTip.Content) / CharactersReadPerSecond), Hide, this);
+        timerHide = Timers.After(
+            Math.Max(showDuration, RichText.CountCharacters(view_Tips.TextTip.Content) / CharactersReadPerSecond),
+            Hide,
+            this);
     }
 
     /// <summary>The tip stays until the caller hides the bar.</summary>

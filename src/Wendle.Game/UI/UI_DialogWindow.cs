@@ -17,7 +17,13 @@ public sealed class UI_DialogWindow : UI_PanelBase
     private bool isAutoHide = true;
     private Tween? tweener;
 
-    public void SetData(string info, Action? onConfirmAction, Action? onCancelAction, string confirmText, string cancelText, bool isAutoHide)
+    public void SetData(
+        string info,
+        Action? onConfirmAction,
+        Action? onCancelAction,
+        string confirmText,
+        string cancelText,
+        bool isAutoHide)
     {
         (OnConfirmAction, OnCancelAction, this.isAutoHide) = (onConfirmAction, onCancelAction, isAutoHide);
         (txt_Info.Content, txt_confirm.Content, txt_cancel.Content) = (info, confirmText, cancelText);

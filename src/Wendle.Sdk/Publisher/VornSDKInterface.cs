@@ -1,6 +1,8 @@
 namespace Wendle.Sdk.Publisher;
 
-/// <summary>What a distribution channel can be asked to do, and the handlers of its answers. A handler stays until it is replaced.</summary>
+/// <summary>
+/// What a distribution channel can be asked to do, and the handlers of its answers. A handler stays until it is replaced.
+/// </summary>
 public abstract partial class VornSDKInterface
 {
     public abstract void Login();

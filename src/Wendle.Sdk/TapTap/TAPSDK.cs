@@ -5,7 +5,9 @@ using Wendle.Framework.Util;
 
 namespace Wendle.Sdk.TapTap;
 
-/// <summary>TapTap's login, analytics and anti-addiction kit. On a device without them nobody is logged in and the calls do nothing.</summary>
+/// <summary>
+/// TapTap's login, analytics and anti-addiction kit. On a device without them nobody is logged in and the calls do nothing.
+/// </summary>
 public sealed class TAPSDK(string clientID, string clientToken, string serverUrl) : ISDK
 {
     /// <summary>Of the last user found or logged in. A logout leaves it.</summary>

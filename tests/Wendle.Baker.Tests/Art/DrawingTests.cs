@@ -76,7 +76,9 @@ public sealed class DrawingTests
     {
         var rattle = north.Clips["rattle"].Tracks[0];
 
-        Assert.Equal([(0, 3), (1, 1), (1.2f, 2), (1.4f, 1), (1.6f, 2), (1.8f, 1), (2, 2), (2.2f, 1)], rattle.Keys.Select(key => (key.Time, key.Value)));
+        Assert.Equal(
+            [(0, 3), (1, 1), (1.2f, 2), (1.4f, 1), (1.6f, 2), (1.8f, 1), (2, 2), (2.2f, 1)],
+            rattle.Keys.Select(key => (key.Time, key.Value)));
     }
 
     [Fact]

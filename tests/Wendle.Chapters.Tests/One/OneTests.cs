@@ -12,7 +12,8 @@ public sealed class OneTests
     [InlineData(3)]
     public void A_new_player_gets_from_the_statement_to_the_end_with_every_hint_completed(int seed)
     {
-        using var game = new GameRun(host: new HeadlessHost { Seed = seed, Now = new DateTime(2024, 5, 6, 4, 10, 0).AddMinutes(seed * 95 - 95) });
+        using var game = new GameRun(
+            host: new HeadlessHost { Seed = seed, Now = new DateTime(2024, 5, 6, 4, 10, 0).AddMinutes(seed * 95 - 95) });
         game.Player.StartGame();
         new PrologueWalkthrough(game).Finish();
 
@@ -116,7 +117,9 @@ public sealed class OneTests
     private static void AssertFinished()
     {
         Assert.Equal(BuildIndex.FirstChapter + 1, Saves.Scene.GetPlaySceneIndex());
-        Assert.Equal(Enumerable.Range(Hint.LampsLit, 18), Saves.Hints.GetADTipData(1).Where(hint => hint.IsComplete).Select(hint => hint.ID));
+        Assert.Equal(
+            Enumerable.Range(Hint.LampsLit, 18),
+            Saves.Hints.GetADTipData(1).Where(hint => hint.IsComplete).Select(hint => hint.ID));
     }
 
     private static void FinishFromEach(IReadOnlyCollection<SavedGame> saves)
@@ -134,6 +137,8 @@ public sealed class OneTests
                 failures.Enqueue($"From save {save.Index}: {failure.Message}");
         });
 
-        Assert.True(saves.Count > 30 && failures.IsEmpty, $"{failures.Count} of {saves.Count} failed.\n{string.Join('\n', failures.Take(8))}");
+        Assert.True(
+            saves.Count > 30 && failures.IsEmpty,
+            $"{failures.Count} of {saves.Count} failed.\n{string.Join('\n', failures.Take(8))}");
     }
 }

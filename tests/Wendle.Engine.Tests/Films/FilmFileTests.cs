@@ -54,7 +54,8 @@ public sealed class FilmFileTests
     {
         byte[] whole = Sample();
 
-        Assert.Throws<InvalidDataException>(() => Film.Open("cut", new MemoryStream(whole, 0, length < 0 ? whole.Length + length : length)));
+        Assert.Throws<InvalidDataException>(
+            () => Film.Open("cut", new MemoryStream(whole, 0, length < 0 ? whole.Length + length : length)));
     }
 
     private static byte[] Jpeg(SKColor color)

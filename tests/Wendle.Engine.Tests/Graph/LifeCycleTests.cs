@@ -26,7 +26,9 @@ public class LifeCycleTests
         sleeper.Destroy();
         Assert.True(sleeper.IsAlive);
         game.Step();
-        Assert.Equal("sleeper create,sleeper enable,sleeper start,parent frame,child frame,sleeper frame,sleeper disable,sleeper destroy", Take());
+        Assert.Equal(
+            "sleeper create,sleeper enable,sleeper start,parent frame,child frame,sleeper frame,sleeper disable,sleeper destroy",
+            Take());
         Assert.False(sleeper.IsAlive);
     }
 

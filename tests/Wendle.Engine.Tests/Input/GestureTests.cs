@@ -34,7 +34,9 @@ public sealed class GestureTests : IDisposable
             game.Send(InputEvent.Move(OnLeft + new Vector2(0, y)));
         game.Send(InputEvent.Release(OnRight));
 
-        Assert.Equal(["left press", "left begin 12", "left drag 12", "left drag -12", "left release", "right drop from left", "left end"], calls);
+        Assert.Equal(
+            ["left press", "left begin 12", "left drag 12", "left drag -12", "left release", "right drop from left", "left end"],
+            calls);
     }
 
     [Fact]
@@ -63,7 +65,8 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(["left release", "left end"], calls);
     }
 
-    private sealed class Spy : Component, IPressHandler, IReleaseHandler, IClickHandler, IDragBeginHandler, IDragHandler, IDragEndHandler, IDropHandler
+    private sealed class Spy
+        : Component, IPressHandler, IReleaseHandler, IClickHandler, IDragBeginHandler, IDragHandler, IDragEndHandler, IDropHandler
     {
         public required List<string> Calls { get; init; }
 

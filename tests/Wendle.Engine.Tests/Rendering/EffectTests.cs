@@ -65,7 +65,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void SteamRisesWhileItIsOnAndThenClears()
     {
-        var steam = Node.Create("steam").Add(new ParticleEmitter { Spread = 0, Variation = 0, StartSize = 1, EndSize = 1, IsEmitting = false });
+        var steam = Node.Create("steam")
+            .Add(new ParticleEmitter { Spread = 0, Variation = 0, StartSize = 1, EndSize = 1, IsEmitting = false });
         app.Run(1);
         Assert.Equal(0, steam.Count);
 

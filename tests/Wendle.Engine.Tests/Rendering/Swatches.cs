@@ -42,6 +42,7 @@ internal static class Swatches
 
     /// <summary>The share of the pixels in which two pictures clearly differ.</summary>
     public static float Difference(SKBitmap a, SKBitmap b) =>
-        a.Pixels.Zip(b.Pixels, (p, q) => Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue)).Count(d => d > 12)
+        a.Pixels.Zip(b.Pixels, (p, q) => Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue))
+            .Count(d => d > 12)
         / (float)(a.Width * a.Height);
 }

@@ -34,7 +34,8 @@ public sealed class TextLayoutTests
     [Fact]
     public void Tags_nest()
     {
-        var letters = Set("<size=200%>a<b><color=#ff0000><size=10>b</size></color>c</b></size>d", new TextFormat(Em)).Glyphs.Select(glyph => glyph.Letter);
+        var letters = Set("<size=200%>a<b><color=#ff0000><size=10>b</size></color>c</b></size>d", new TextFormat(Em))
+            .Glyphs.Select(glyph => glyph.Letter);
 
         Assert.Equal(
             [

@@ -92,6 +92,7 @@ public sealed class AssetManagerTests
     {
         public List<(int, bool, string)> Rows { get; private set; } = [];
 
-        public override void LoadData(byte[] bytes) => Rows = TableReader.ReadRows(bytes, row => (row.ReadInt(), row.ReadBool(), row.ReadText()));
+        public override void LoadData(byte[] bytes) =>
+            Rows = TableReader.ReadRows(bytes, row => (row.ReadInt(), row.ReadBool(), row.ReadText()));
     }
 }

@@ -65,7 +65,10 @@ public sealed class BundleUpdateTests : IDisposable
     [Theory]
     [InlineData("{ not json", 200, "Json")]
     [InlineData("", 503, "下载ABinfo.json错误:")]
-    [InlineData("""{"ListInfos":[{"ABName":"../escape"},{"ABName":"/etc/x"},{"ABName":"a/../../x"},{"ABName":"..\\x"},{}]}""", 200, "is refused")]
+    [InlineData(
+        """{"ListInfos":[{"ABName":"../escape"},{"ABName":"/etc/x"},{"ABName":"a/../../x"},{"ABName":"..\\x"},{}]}""",
+        200,
+        "is refused")]
     public void With_a_host_list_that_is_no_use_the_game_starts_on_what_it_has(string list, int status, string error)
     {
         server.Serve(ListPath, list, status);

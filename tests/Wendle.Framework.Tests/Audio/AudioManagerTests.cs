@@ -25,7 +25,9 @@ public sealed class AudioManagerTests : IDisposable
         Audio.SetGroupVolume(MixerGroup.Bgm, slider);
         Audio.PlayAudioLoop("ui/tap/extra", group: MixerGroup.Bgm);
 
-        Assert.Equal((decibels, 0), (Audio.GetAudioMixerGroup(MixerGroup.Bgm)!.Decibels, Audio.GetAudioMixerGroup(MixerGroup.Sfx)!.Decibels));
+        Assert.Equal(
+            (decibels, 0),
+            (Audio.GetAudioMixerGroup(MixerGroup.Bgm)!.Decibels, Audio.GetAudioMixerGroup(MixerGroup.Sfx)!.Decibels));
         Assert.Equal(0.5f * MathF.Pow(10, decibels / 20f), Level(), 0.0001f);
     }
 

@@ -43,7 +43,8 @@ public sealed class GameDebuggerTests
     public void Only_a_trace_with_errors_is_uploaded_and_before_the_game_has_gone(bool hasError)
     {
         using var server = new LoopbackServer();
-        using (var app = FrameworkApp.Started(new Installation { Config = { DebugTrace = true }, Services = { LogServerUrl = server.Address } }))
+        var installation = new Installation { Config = { DebugTrace = true }, Services = { LogServerUrl = server.Address } };
+        using (var app = FrameworkApp.Started(installation))
         {
             Node.Create("Debugger").Add<GameDebugger>();
             app.Step();

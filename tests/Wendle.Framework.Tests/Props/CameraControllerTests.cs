@@ -51,7 +51,9 @@ public class CameraControllerTests
     {
         using var stage = new InterfaceStage();
         stage.Block(Blue, width: 2000, height: 2000).Node.IsActive = isCovered;
-        var rig = Mount(stage, new() { useMouse = true, canRotate = true, rotateSpeed = 1, clampRotateX = new(-30, 30), ignoreRotateY = true });
+        var rig = Mount(
+            stage,
+            new() { useMouse = true, canRotate = true, rotateSpeed = 1, clampRotateX = new(-30, 30), ignoreRotateY = true });
         stage.Send(InputEvent.Move(At(0, 0)));
         stage.Send(InputEvent.Press(At(0, 0), PointerButton.Right));
         stage.Send(InputEvent.Move(At(500, 100)));

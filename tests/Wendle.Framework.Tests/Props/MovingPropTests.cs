@@ -33,7 +33,12 @@ public class MovingPropTests
         var node = Place(0, 4).Add(new TransformFloat { targetPos = new(2, 4, 0), duration = 1, delay = 0.5f });
         var box = stage.Box(y: -400).Add(new TransformFloat { transformType = TransformFloat.TransformType.T_RectTransform, duration = 3 });
         stage.Box().Add(new Image { Sprite = Flag }).Node.Add(
-            new TransformFloat { transformType = TransformFloat.TransformType.ShaderOffset, targetMatOffset = new(0.5f, 0), loopCount = 1 });
+            new TransformFloat
+            {
+                transformType = TransformFloat.TransformType.ShaderOffset,
+                targetMatOffset = new(0.5f, 0),
+                loopCount = 1,
+            });
         stage.Run(1.75f);
 
         Assert.Equal(1.5f, node.Node.Position.X, 0.05f);

@@ -18,7 +18,9 @@ public class GroupTests
         hidden.Add(new MeshRenderer { Mesh = Mesh.Quad(new Rect(-3, -1, 2, 2)) });
         root.AddChild("shown").Add(new MeshRenderer { Mesh = Mesh.Quad(new Rect(1, -1, 2, 2)) });
 
-        root.Add<SpriteRendererGroup>().IncludeChild = root.Add<Collider2DGroup>().IncludeChild = root.Add<MeshRendererGroup>().IncludeChild = true;
+        root.Add<SpriteRendererGroup>().IncludeChild = true;
+        root.Add<Collider2DGroup>().IncludeChild = true;
+        root.Add<MeshRendererGroup>().IncludeChild = true;
         root.Require<SpriteRendererGroup>().DoFade(1, 0.5f, 0.3f);
         root.Require<Collider2DGroup>().IsEnable = false;
         root.Require<MeshRendererGroup>().Color = Green;

@@ -43,7 +43,9 @@ public sealed class MeshEffectTests
     {
         using var stage = new InterfaceStage();
         var effect = new TextPlus { isVirtical = true, virticalToAlignmentCenter = true, line_virticalSpace = 90 };
-        var boxes = QuadsOf(AddText(stage, "国i国国", effect, height: 220)).Select(quad => Rect.Between(quad[4].Position, quad[1].Position)).ToArray();
+        var boxes = QuadsOf(AddText(stage, "国i国国", effect, height: 220))
+            .Select(quad => Rect.Between(quad[4].Position, quad[1].Position))
+            .ToArray();
 
         Assert.Equal(boxes[0].Center.X, boxes[1].Center.X, 0.01f);
         Assert.Equal(boxes[0].Y - 14, boxes[1].Top, 0.01f);
@@ -58,7 +60,9 @@ public sealed class MeshEffectTests
         var plain = QuadsOf(AddText(stage, Content, new TextPlus()));
         var effect = new TextPlus { isOffset = true, lineOffsetX = 100, wordSpace = 1 };
         var text = AddText(stage, Content, effect);
-        Assert.Equal([0, 1, 100, 101, 200, 201], QuadsOf(text).Select(quad => MathF.Round(quad[0].Position.X - plain[(int)quad[0].Uv.X][0].Position.X)));
+        Assert.Equal(
+            [0, 1, 100, 101, 200, 201],
+            QuadsOf(text).Select(quad => MathF.Round(quad[0].Position.X - plain[(int)quad[0].Uv.X][0].Position.X)));
 
         text.ShownCount = 1;
         Assert.Single(QuadsOf(text));
@@ -73,7 +77,13 @@ public sealed class MeshEffectTests
     {
         using var stage = new InterfaceStage();
         var plain = QuadsOf(AddText(stage, "一。，二", new TextPlus()));
-        var effect = new RotateText { NonRotatableCharacters = ['。', '，'], ShiftCharacters = ['。', '，'], ShiftXPixels = [5, 6], ShiftYPixels = [7] };
+        var effect = new RotateText
+        {
+            NonRotatableCharacters = ['。', '，'],
+            ShiftCharacters = ['。', '，'],
+            ShiftXPixels = [5, 6],
+            ShiftYPixels = [7],
+        };
         var text = AddText(stage, "一。，二", effect);
         text.ShownCount = 3;
         var turned = QuadsOf(text);

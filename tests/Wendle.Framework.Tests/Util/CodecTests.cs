@@ -77,7 +77,8 @@ public class CodecTests
     {
         byte[] plain = "hello hello hello"u8.ToArray();
 
-        Assert.Equal(plain, CompressDecompressUtil.DecompressFormBytes(Convert.FromBase64String("H4sIAAAAAAAAA8tIzcnJV8hAkACAiPnlEQAAAA==")));
+        byte[] fromGzipTool = Convert.FromBase64String("H4sIAAAAAAAAA8tIzcnJV8hAkACAiPnlEQAAAA==");
+        Assert.Equal(plain, CompressDecompressUtil.DecompressFormBytes(fromGzipTool));
         Assert.Equal(plain, CompressDecompressUtil.DecompressFormBytes(CompressDecompressUtil.CompressBytes(plain)));
         Assert.Throws<InvalidDataException>(() => CompressDecompressUtil.DecompressFormBytes(plain));
     }

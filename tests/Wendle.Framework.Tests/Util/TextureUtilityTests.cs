@@ -45,7 +45,9 @@ public class TextureUtilityTests
         var read = TextureUtility.LoadTexture2DFromRawData(path + extension, packed);
 
         Assert.Equal(("RG|B_|GG", PixelFormat.Argb), (Letters(read), read.Format));
-        Assert.StartsWith("020000000300000002000000" + (packed ? "1F8B" : "FF00FF00"), Convert.ToHexString(File.ReadAllBytes(path + extension)));
+        Assert.StartsWith(
+            "020000000300000002000000" + (packed ? "1F8B" : "FF00FF00"),
+            Convert.ToHexString(File.ReadAllBytes(path + extension)));
     }
 
     [Theory]
@@ -57,7 +59,9 @@ public class TextureUtilityTests
     public void A_raw_file_whose_header_does_not_fit_is_a_clear_error(string hex)
     {
         File.WriteAllBytes(folder + "/raw", Convert.FromHexString(hex));
-        Assert.Contains(folder, Assert.Throws<InvalidDataException>(() => TextureUtility.LoadTexture2DFromRawData(folder + "/raw", true)).Message);
+        Assert.Contains(
+            folder,
+            Assert.Throws<InvalidDataException>(() => TextureUtility.LoadTexture2DFromRawData(folder + "/raw", true)).Message);
     }
 
     [Fact]
@@ -83,7 +87,8 @@ public class TextureUtilityTests
         using var stage = new InterfaceStage();
         using var server = new LoopbackServer();
         int failures = 0;
-        foreach (string address in new[] { server.Serve("text.png", "no picture"), server.Serve("empty.png", ""), server.Address + "none.png" })
+        string[] addresses = [server.Serve("text.png", "no picture"), server.Serve("empty.png", ""), server.Address + "none.png"];
+        foreach (string address in addresses)
             TextureUtility.LoadTexture2DFromWeb(stage.Camera, address, null, () => failures++);
         TextureUtility.SaveTextureToAlbum(Picture("R"), "no/such/folder.jpg", isPng: false, (saved, _) => failures += saved ? 0 : 1);
         stage.Await(() => failures == 4);
@@ -94,7 +99,8 @@ public class TextureUtilityTests
         stage.ExpectError("folder.jpg");
     }
 
-    private static Color ColorOf(char letter) => letter switch { 'R' => Red, 'G' => Green, 'B' => Blue, '.' => Color.White, _ => Color.Clear };
+    private static Color ColorOf(char letter) =>
+        letter switch { 'R' => Red, 'G' => Green, 'B' => Blue, '.' => Color.White, _ => Color.Clear };
 
     /// <summary>A letter a pixel, with the rows from the top.</summary>
     private static EditableTexture Picture(string letters, PixelFormat format = PixelFormat.Rgba)

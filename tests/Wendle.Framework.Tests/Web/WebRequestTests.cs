@@ -48,7 +48,8 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(["GET hall ", """POST hall {"key":"k","value":7}""", "GET  "], Served());
         Assert.Equal(
             ["text/html text/plain ", "text/xml application/json ", "  "],
-            server.Requests.Select(request => $"{request.Headers["Accept"]} {request.Headers["Content-Type"]} {request.Headers["Expect"]}"));
+            server.Requests.Select(request =>
+                $"{request.Headers["Accept"]} {request.Headers["Content-Type"]} {request.Headers["Expect"]}"));
     }
 
     [Fact]
@@ -100,10 +101,13 @@ public sealed class WebRequestTests : IDisposable
         OpenChrome.Open(Hostile, browser);
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(browser + ".args"), TimeSpan.FromSeconds(20)));
-        Assert.Equal(["--new-window", "--window-size=500,935", "--window-position=-7,-83", "--", Hostile], File.ReadAllLines(browser + ".args"));
+        Assert.Equal(
+            ["--new-window", "--window-size=500,935", "--window-position=-7,-83", "--", Hostile],
+            File.ReadAllLines(browser + ".args"));
     }
 
     private void Failed(string error) => heard.Add(error.Contains("404") ? "404" : error);
 
-    private IEnumerable<string> Served() => server.Requests.Select(request => $"{request.Method} {request.Headers["X-Room"]} {request.Body}");
+    private IEnumerable<string> Served() =>
+        server.Requests.Select(request => $"{request.Method} {request.Headers["X-Room"]} {request.Body}");
 }

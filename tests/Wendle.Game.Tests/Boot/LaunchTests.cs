@@ -2,7 +2,8 @@ namespace Wendle.Game.Tests.Boot;
 
 public class LaunchTests
 {
-    private static GameRun Boot(SavedGame? saves = null, HeadlessHost? host = null) => new(saves: saves, scenes: [Workshop.Scene(), Workshop.Scene()], host: host);
+    private static GameRun Boot(SavedGame? saves = null, HeadlessHost? host = null) =>
+        new(saves: saves, scenes: [Workshop.Scene(), Workshop.Scene()], host: host);
 
     [Theory]
     [InlineData(3, 3)]

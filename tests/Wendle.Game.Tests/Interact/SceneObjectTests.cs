@@ -128,11 +128,19 @@ public class SceneObjectTests
     public void A_contact_filter_relays_and_destroys_only_for_what_it_expects(string tag, int layers, bool passes)
     {
         using var game = new TestApp();
-        var (zone, ball) = (Node.Create("zone"), Scenes.Active.Add(new Node("ball") { Tag = "ball", Layer = Layers.Physics, LocalPosition = new(0, 2, 0) }));
+        var zone = Node.Create("zone");
+        var ball = Scenes.Active.Add(new Node("ball") { Tag = "ball", Layer = Layers.Physics, LocalPosition = new(0, 2, 0) });
         zone.Add(new Body2D { Kind = BodyKind.Static }).Node.Add(new BoxCollider2D { Size = Vector2.One, IsTrigger = true });
         ball.Add<Body2D>().Node.Add(new CircleCollider2D { Radius = 0.2f });
         Node? met = null;
-        zone.Add(new MiscTriggerOrCollision { isTriggerEnter2D = true, isAll = false, targetTag = tag, targetLayer = layers, isAutoDestory = true })
+        zone.Add(new MiscTriggerOrCollision
+        {
+            isTriggerEnter2D = true,
+            isAll = false,
+            targetTag = tag,
+            targetLayer = layers,
+            isAutoDestory = true,
+        })
             .OnTriggerEnter2DEvent += other => met = other.Node;
 
         game.Run(1);

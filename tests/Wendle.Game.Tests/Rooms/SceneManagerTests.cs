@@ -23,7 +23,8 @@ public sealed class SceneManagerTests : IDisposable
         shop.Game.Run(1.2f);
         Assert.Equal(((0, 0, 2), false), (Look(), title.Node.IsActive));
 
-        (float, float, float) Look() => (Get(ShaderParamUtility.Alpha), Get(ShaderParamUtility.FadeAmount), Get(ShaderParamUtility.DistortAmount));
+        (float, float, float) Look() =>
+            (Get(ShaderParamUtility.Alpha), Get(ShaderParamUtility.FadeAmount), Get(ShaderParamUtility.DistortAmount));
         float Get(int parameter) => title.Material.GetFloat(parameter);
     }
 

@@ -24,17 +24,25 @@ public class SaveTests
 
         var files = shop.Game.SavesNow().Files;
         var scene = JsonNode.Parse(files["SceneData.txt"])!;
-        var records = scene["listSceneDatas"]![0]!["listDatas"]!.AsArray().ToDictionary(item => (string)item!["UUID"]!, item => (string)item!["Data"]!);
+        var records = scene["listSceneDatas"]![0]!["listDatas"]!.AsArray()
+            .ToDictionary(item => (string)item!["UUID"]!, item => (string)item!["Data"]!);
         Assert.Equal((2, 1), ((int)scene["PlaySceneIndex"]!, (int)scene["listSceneDatas"]![0]!["SceneIndex"]!));
         Assert.Equal("""{"IsActive":false,"CanGet":true,"pos":{"x":-3.75,"y":-2,"z":0}}""", records[Base64("aInterableGet1203")]);
         Assert.Equal("""{"SceneIndex":{"x":0,"y":0},"ListFirstFlagScene":[100]}""", records["SceneCtrlSceneCtrl"]);
         Assert.Equal(Base64("bRectTransform"), records.Keys.First());
         Assert.Equal("""{"BgmVolume":0.6,"DialogVolume":1,"SfxVolume":1}""", JsonNode.Parse(files["GameData.txt"])!.ToJsonString());
-        Assert.Equal("""{"listDialogData":[{"SceneIndex":1,"listDialog":[115301]}]}""", JsonNode.Parse(files["DialogData.txt"])!.ToJsonString());
+        Assert.Equal(
+            """{"listDialogData":[{"SceneIndex":1,"listDialog":[115301]}]}""",
+            JsonNode.Parse(files["DialogData.txt"])!.ToJsonString());
 
         var settings = ServiceSettings.Current;
         using var openssl = Process.Start(new ProcessStartInfo("openssl",
-            ["enc", "-d", "-aes-128-cbc", "-K", Hex(settings.HintKey), "-iv", Hex(settings.HintIV), "-in", $"{shop.Game.DataFolder}/TipADData.txt"])
+            [
+                "enc", "-d", "-aes-128-cbc",
+                "-K", Hex(settings.HintKey),
+                "-iv", Hex(settings.HintIV),
+                "-in", $"{shop.Game.DataFolder}/TipADData.txt",
+            ])
         { RedirectStandardOutput = true })!;
         var hints = JsonNode.Parse(openssl.StandardOutput.ReadToEnd())!["listADdatas"]![0]!;
         Assert.Equal(1, (int)hints["sceneIndex"]!);

@@ -52,7 +52,12 @@ public sealed class StoryTests : IDisposable
     [InlineData(1, 77, 0, false, "77 数据为null")]
     [InlineData(1, 0, 77, false, "nothing to play")]
     [InlineData(1, 0, 77, true, "77.mp4")]
-    public void A_row_that_cannot_be_played_is_logged_and_ends_with_the_game_playable(int id, int dialogue, int animation, bool isFilm, string error)
+    public void A_row_that_cannot_be_played_is_logged_and_ends_with_the_game_playable(
+        int id,
+        int dialogue,
+        int animation,
+        bool isFilm,
+        string error)
     {
         Rows.Add(new() { ID = 1, dialogID = dialogue, animaID = animation, animaType = isFilm });
 

@@ -20,7 +20,8 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         MendTheBicycle();
     }
 
-    private static bool IsDone(string dropTarget) => Sight.Named(dropTarget).Select(node => node.Get<InterableDropTip>()).Any(target => target?.IsDropSuccess == true);
+    private static bool IsDone(string dropTarget) =>
+        Sight.Named(dropTarget).Select(node => node.Get<InterableDropTip>()).Any(target => target?.IsDropSuccess == true);
 
     private void ClearTheMirror()
     {
@@ -133,14 +134,15 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
             Drop(item, place, Yard, 0);
     }
 
-    private void Take(int item, string thing, int room, int wall, string? from = null) => Step($"Take the {Path.GetFileName(thing)}", () => Found(item), () =>
-    {
-        GoTo(room, wall);
-        if (from is not null && Player.Reach(thing) is null)
-            Player.Tap(from);
-        Look($"Find the {Path.GetFileName(thing)}");
-        Player.Tap(thing);
-    });
+    private void Take(int item, string thing, int room, int wall, string? from = null) =>
+        Step($"Take the {Path.GetFileName(thing)}", () => Found(item), () =>
+        {
+            GoTo(room, wall);
+            if (from is not null && Player.Reach(thing) is null)
+                Player.Tap(from);
+            Look($"Find the {Path.GetFileName(thing)}");
+            Player.Tap(thing);
+        });
 
     private void Drop(int item, string target, int room, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
     {

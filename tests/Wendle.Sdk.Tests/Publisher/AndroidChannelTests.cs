@@ -72,7 +72,11 @@ public sealed class AndroidChannelTests
 
         Assert.Equal(["saved", "True False", "closed", "reward", "icon", "banner"], heard);
         Assert.Equal(
-            ["======ShowReward==========OnAdReward=======", "======ShowFloatIcon==========onAdClicked=======", "======ShowBanner==========OnAdClosed======="],
+            [
+                "======ShowReward==========OnAdReward=======",
+                "======ShowFloatIcon==========onAdClicked=======",
+                "======ShowBanner==========OnAdClosed=======",
+            ],
             stage.Messages.Where(line => line.StartsWith("======")));
     }
 
@@ -131,7 +135,8 @@ public sealed class AndroidChannelTests
         stage.Sdk.submitExtraData(new VORNUserExtraDataBuilder { roleName = "林", roleLevelUpTime = 5, power = "9" }.builder());
 
         Assert.Equal(
-            """39:{"dataType":0,"roleID":"","roleName":"林","roleLevel":"","serverID":0,"serverName":"","moneyNum":0,"roleCreateTime":86400,"""
+            """39:{"dataType":0,"roleID":"","roleName":"林","roleLevel":"","serverID":0,"serverName":"","moneyNum":0"""
+            + ""","roleCreateTime":86400,"""
             + """ "roleLevelUpTime":5,"vip":"0","roleGender":0,"professionID":"1","professionName":"1","power":"9",""".Trim()
             + """ "partyID":"1","partyName":"1"}""".Trim(),
             Assert.Single(stage.Sent));

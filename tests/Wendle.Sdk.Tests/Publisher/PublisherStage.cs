@@ -33,7 +33,8 @@ internal sealed class PublisherStage : InterfaceStage
     public VornSDKManager Sdk { get; }
 
     /// <summary>Each request as "code:text".</summary>
-    public IEnumerable<string> Sent => Phone.Calls.Where(call => call.Method == ReceiveMethod).Select(call => string.Join(':', call.Arguments));
+    public IEnumerable<string> Sent =>
+        Phone.Calls.Where(call => call.Method == ReceiveMethod).Select(call => string.Join(':', call.Arguments));
 
     public void Reply(object type, string msg) => Receive(JsonSerializer.Serialize(new { type, msg }));
 

@@ -75,7 +75,10 @@ public sealed class DrawingSource
 
     private static float ReadDetail(XElement group)
     {
-        var detail = group.AncestorsAndSelf().Select(element => SvgFile.Numbers(element, "data-detail", 1)).OfType<float[]>().FirstOrDefault();
+        var detail = group.AncestorsAndSelf()
+            .Select(element => SvgFile.Numbers(element, "data-detail", 1))
+            .OfType<float[]>()
+            .FirstOrDefault();
         return detail switch
         {
             null => 1,

@@ -28,7 +28,8 @@ internal static class HintLayout
         return [.. Enumerable.Range(0, count).Select(i => Square(left + (i * (side + Gap)), area.MidY, side))];
     }
 
-    private static SKRect[] Halves(SKRect area) => [area with { Right = area.MidX - (Gap / 2) }, area with { Left = area.MidX + (Gap / 2) }];
+    private static SKRect[] Halves(SKRect area) =>
+        [area with { Right = area.MidX - (Gap / 2) }, area with { Left = area.MidX + (Gap / 2) }];
 
     /// <summary>The first two side by side, and the item that they yield beneath the second.</summary>
     private static SKRect[] BeforeAnItem(SKRect area, bool startsWithItem)

@@ -9,7 +9,8 @@ public sealed class BakeCache
 {
     /// <summary>A hash of the baking code, from the project file. What other code made cannot be trusted.</summary>
     public static readonly string BuildId = ContentHash.Of(
-        typeof(BakeCache).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "BakingCode").Value!).ToString();
+        typeof(BakeCache).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "BakingCode").Value!).ToString();
 
     private static readonly TimeSpan OtherBuildsAreKept = TimeSpan.FromHours(1);
 

@@ -54,7 +54,9 @@ public sealed class BundlePlan(Library library, Faults faults)
 
         byte[] manifest = new BundleManifest(dependencies).ToBytes();
         return new BundleJob(
-            BundleManifest.BundleName, $"{ContentHash.Of(manifest)}", bundle => bundle.Add<BundleManifest>(BundleManifest.AssetName, manifest));
+            BundleManifest.BundleName,
+            $"{ContentHash.Of(manifest)}",
+            bundle => bundle.Add<BundleManifest>(BundleManifest.AssetName, manifest));
     }
 
     private static BundleJob Data(string name, params (string Name, byte[] Bytes)[] assets) => new(

@@ -32,7 +32,8 @@ public sealed class Folder
                 throw new ContentException(file, 1, "another drawing of this folder has the same name");
         }
 
-        if (Files("clips", "yaml").FirstOrDefault(file => !views.ContainsKey(System.IO.Path.GetFileNameWithoutExtension(file))) is { } stray)
+        var stray = Files("clips", "yaml").FirstOrDefault(file => !views.ContainsKey(System.IO.Path.GetFileNameWithoutExtension(file)));
+        if (stray is not null)
             throw new ContentException(stray, 1, "there is no drawing of this name for these clips to move");
     }
 
@@ -72,7 +73,8 @@ public sealed class Folder
         common is not null && common.Items.All.Contains(item) ? common.ItemPicture(item) : Picture(FileOf("items", item["picture"], "svg"));
 
     /// <summary>An SVG file as one picture.</summary>
-    public Artwork Picture(string file) => pictures.GetOrAdd(file, _ => new Artwork(() => DrawingSource.LoadWhole(file, Definitions), cache));
+    public Artwork Picture(string file) =>
+        pictures.GetOrAdd(file, _ => new Artwork(() => DrawingSource.LoadWhole(file, Definitions), cache));
 
     /// <summary>An SVG file as a layer for each group.</summary>
     public Artwork Layered(string file) => new(() => DrawingSource.Load(file, Definitions), cache);

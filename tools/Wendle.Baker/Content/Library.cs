@@ -16,7 +16,9 @@ public sealed class Library
     {
         (Root, Cache) = (root, cache);
         var common = new Folder(Path.Combine(root, Folder.CommonName), null, cache);
-        var chapters = Directory.GetDirectories(root).Order(StringComparer.Ordinal).Where(path => Path.GetFileName(path) != Folder.CommonName);
+        var chapters = Directory.GetDirectories(root)
+            .Order(StringComparer.Ordinal)
+            .Where(path => Path.GetFileName(path) != Folder.CommonName);
         Folders = [common, .. chapters.Select(path => new Folder(path, common, cache))];
         Roles = Yaml.LoadAll(common.Path, "roles").SingleOrDefault();
         foreach (var folder in Folders)

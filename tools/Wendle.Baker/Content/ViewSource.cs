@@ -22,5 +22,6 @@ public sealed class ViewSource(Folder folder, string file)
     /// <summary>The layers without the clips.</summary>
     public Drawing Still() => Art.Cut(Name);
 
-    public string LayerName(Yaml name) => Art.Source.Find(name.Text)?.Id ?? throw name.Error($"the drawing {Name} has no layer '{name.Text}'");
+    public string LayerName(Yaml name) =>
+        Art.Source.Find(name.Text)?.Id ?? throw name.Error($"the drawing {Name} has no layer '{name.Text}'");
 }

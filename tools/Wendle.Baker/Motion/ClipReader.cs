@@ -29,7 +29,8 @@ public static class ClipReader
 
     public static IEnumerable<Track> ReadTracks(Yaml? tracks, Drawing drawing) =>
         (tracks?.Entries ?? []).SelectMany(entry => ReadLayerTracks(
-            drawing.Find(entry.Key.Text) ?? throw entry.Key.Error($"the drawing {drawing.Name} has no layer '{entry.Key.Text}'"), entry.Value));
+            drawing.Find(entry.Key.Text) ?? throw entry.Key.Error($"the drawing {drawing.Name} has no layer '{entry.Key.Text}'"),
+            entry.Value));
 
     public static IEnumerable<Track> ReadLayerTracks(Layer layer, Yaml channels) => channels.Entries.SelectMany(entry =>
     {
@@ -81,10 +82,11 @@ public static class ClipReader
     }
 
     /// <summary>A moment may have one name or a list of them.</summary>
-    private static IEnumerable<(float Time, Yaml Name)> Moments(Yaml clip, string key) => (clip.Find(key)?.Entries ?? []).SelectMany(entry =>
-        entry.Key.Number is >= 0 and var time && time <= LengthOf(clip)
-            ? entry.Value.OneOrMany.Select(name => (time, name))
-            : throw entry.Key.Error($"{entry.Key.Text} s is outside the clip"));
+    private static IEnumerable<(float Time, Yaml Name)> Moments(Yaml clip, string key) =>
+        (clip.Find(key)?.Entries ?? []).SelectMany(entry =>
+            entry.Key.Number is >= 0 and var time && time <= LengthOf(clip)
+                ? entry.Value.OneOrMany.Select(name => (time, name))
+                : throw entry.Key.Error($"{entry.Key.Text} s is outside the clip"));
 
     private static Keyframe ReadKey(float time, Yaml key)
     {

@@ -72,12 +72,13 @@ public sealed class Scenario
         return new Recording(2, mix);
     }
 
-    private static IEnumerable<Track> CameraTracks(Yaml lens) => lens.Allow("x", "y", "zoom").Entries.SelectMany(entry => entry.Key.Text switch
-    {
-        "x" => [new Track(Pan, Channel.X, ClipReader.ReadKeys(entry.Value, x => -x))],
-        "y" => [new Track(Pan, Channel.Y, ClipReader.ReadKeys(entry.Value))],
-        _ => new[] { Channel.ScaleX, Channel.ScaleY }.Select(channel => new Track(Zoom, channel, ClipReader.ReadKeys(entry.Value))),
-    });
+    private static IEnumerable<Track> CameraTracks(Yaml lens) =>
+        lens.Allow("x", "y", "zoom").Entries.SelectMany(entry => entry.Key.Text switch
+        {
+            "x" => [new Track(Pan, Channel.X, ClipReader.ReadKeys(entry.Value, x => -x))],
+            "y" => [new Track(Pan, Channel.Y, ClipReader.ReadKeys(entry.Value))],
+            _ => new[] { Channel.ScaleX, Channel.ScaleY }.Select(channel => new Track(Zoom, channel, ClipReader.ReadKeys(entry.Value))),
+        });
 
     private static (Layer Layer, Track Fade) Caption(Yaml caption, int index)
     {

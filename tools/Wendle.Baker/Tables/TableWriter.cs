@@ -110,7 +110,10 @@ public sealed class TableWriter(Library library, Faults faults)
 
         return
         [
-            folder.Items.IdsOf(tip.Find("accepts")), library.CueOf(tip.Find("sound")), tip["id"].Integer, folder.Tips.IdOf(tip.Find("wrong")),
+            folder.Items.IdsOf(tip.Find("accepts")),
+            library.CueOf(tip.Find("sound")),
+            tip["id"].Integer,
+            folder.Tips.IdOf(tip.Find("wrong")),
             .. Enumerable.Range(0, MostNudges).Select(nudges.ElementAtOrDefault)
                 .SelectMany(nudge => new object[] { folder.Items.IdsOf(nudge.Value), folder.Tips.IdOf(nudge.Key) }),
         ];

@@ -1,6 +1,8 @@
 namespace Wendle.Chapters.One.CloseUps;
 
-/// <summary>The bird cage: each wooden bird is swiped up or down its rod, a perch at a time. Solving it drops the clock's pendulum.</summary>
+/// <summary>
+/// The bird cage: each wooden bird is swiped up or down its rod, a perch at a time. Solving it drops the clock's pendulum.
+/// </summary>
 public sealed class One_InterNiaolong : PuzzlePanel
 {
     private const float SmallestSwipe = 0.05f;

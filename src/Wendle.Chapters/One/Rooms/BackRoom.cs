@@ -31,7 +31,8 @@ internal sealed class BackRoom(ChapterKit kit, SceneManager_One manager, OneClos
 
         wall["letters"].Opens(closeUps.Letters, Cue.SheetTurn);
         wall["paper-knife"].PickUp(Item.PaperKnife);
-        manager.dropTip_CQG = wall["piggy-bank"].DropTarget(Tip.BackPiggyBank, tapSound: "s1/coin-rattle").Reveals(wall["coin"].PickUp(Item.Coin));
+        manager.dropTip_CQG = wall["piggy-bank"].DropTarget(Tip.BackPiggyBank, tapSound: "s1/coin-rattle")
+            .Reveals(wall["coin"].PickUp(Item.Coin));
         manager.sp_CQGsui = wall["piggy-shards"].Sprite;
 
         wall["piggy-shards"].Tip(Tip.BackPiggyShards);
@@ -62,7 +63,8 @@ internal sealed class BackRoom(ChapterKit kit, SceneManager_One manager, OneClos
         manager.dropTip_Yinshuiji.OnSuccess.Add(() => Timers.After(wall.Drawing.Clips["pour"].Length, () => wheel.Enabled = true));
         kit.WhenRestored(() => manager.dropTip_Yinshuiji.IsDropSuccess, () => wheel.Enabled = true);
 
-        manager.swapBaoxiangui = manager.swap_mimaDoor = wall["safe"].Swap("safe-shut", "safe-open", "s1/safe-door", locked: true, Tip.BackSafe);
+        manager.swapBaoxiangui = manager.swap_mimaDoor =
+            wall["safe"].Swap("safe-shut", "safe-open", "s1/safe-door", locked: true, Tip.BackSafe);
         wall["safe-handle"].Node.LocalAngle = 90;
         manager.feature_baoxiangui = wall["safe-keypad"].Opens(closeUps.Keypad);
         manager.pwBoard = closeUps.Keypad;
@@ -85,7 +87,12 @@ internal sealed class BackRoom(ChapterKit kit, SceneManager_One manager, OneClos
         wall["masks-focus"].Zoom(6);
         manager.mianjuDrop = wall["mask-slots"].Node.Add(new MultipleDropHelper
         {
-            dropGetDatas = [Slot("left", "crying", Item.CryingMask), Slot("middle", "laughing", Item.LaughingMask), Slot("right", "snoring", Item.SnoringMask)],
+            dropGetDatas =
+            [
+                Slot("left", "crying", Item.CryingMask),
+                Slot("middle", "laughing", Item.LaughingMask),
+                Slot("right", "snoring", Item.SnoringMask),
+            ],
         });
         manager.go_mianjuClick = wall["turning-masks"].Node;
         manager.targetAngleZ = [135, 315, 90];

@@ -7,7 +7,9 @@ public interface ITapTap
 
     void Init(TapConfig config);
 
-    /// <summary>Asks the player to log in, with the default permissions. The services' own errors are <see cref="TapException"/>s.</summary>
+    /// <summary>
+    /// Asks the player to log in, with the default permissions. The services' own errors are <see cref="TapException"/>s.
+    /// </summary>
     Task<TapUser> LogIn();
 
     /// <summary>The user who is logged in, or null.</summary>

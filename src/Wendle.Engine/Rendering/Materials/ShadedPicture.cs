@@ -135,7 +135,10 @@ internal sealed class ShadedPicture(SKImage original) : IDisposable
             pixel = Texel.Mix(pixel, Texel.Whiten(pixel), Texel.Weight((1 - (distance / ShineWidth)) * ShineStrength));
         }
         if (look.Dissolve != 0)
-            pixel = Texel.Fade(pixel, Texel.Weight(1 + ((BlotAt(uv, index) - (look.Dissolve * (1 + DissolveSoftness))) / DissolveSoftness)));
+        {
+            float margin = BlotAt(uv, index) - (look.Dissolve * (1 + DissolveSoftness));
+            pixel = Texel.Fade(pixel, Texel.Weight(1 + (margin / DissolveSoftness)));
+        }
         return pixel;
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wendle.Engine.Rendering;
 
-/// <summary>A texture whose pixels can be read and set, counted from the bottom left. Changes are drawn after <see cref="Apply"/>.</summary>
+/// <summary>
+/// A texture whose pixels can be read and set, counted from the bottom left. Changes are drawn after <see cref="Apply"/>.
+/// </summary>
 public sealed class EditableTexture : Texture
 {
     private const int JpegQuality = 75;

@@ -16,7 +16,8 @@ public sealed class Canvas : Component, IDrawScope, IHitSource, IHitFilter
     public int Order { get; set; } = DefaultOrder;
 
     /// <summary>Screen pixels to one of its own.</summary>
-    public float ScaleFactor => Outer?.ScaleFactor ?? (Node.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.FactorFor(ViewSize) : 1);
+    public float ScaleFactor =>
+        Outer?.ScaleFactor ?? (Node.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.FactorFor(ViewSize) : 1);
 
     int IHitSource.HitPriority => Order;
 

@@ -3,7 +3,9 @@ using Wendle.Engine.Typography;
 
 namespace Wendle.Engine.UI;
 
-/// <summary>One line of text that the player types. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it away.</summary>
+/// <summary>
+/// One line of text that the player types. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it away.
+/// </summary>
 public sealed class InputField : Control, ISelectHandler, IDeselectHandler, IWhileSelectedHandler
 {
     private const float BlinkSeconds = 1;

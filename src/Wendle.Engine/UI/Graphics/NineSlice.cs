@@ -1,6 +1,8 @@
 namespace Wendle.Engine.UI;
 
-/// <summary>How a sprite lies over a frame: its borders keep their size, shrinking only when they do not fit, and the rest stretches.</summary>
+/// <summary>
+/// How a sprite lies over a frame: its borders keep their size, shrinking only when they do not fit, and the rest stretches.
+/// </summary>
 internal readonly struct NineSlice
 {
     private readonly Cuts across;

@@ -42,6 +42,9 @@ public class RawImage : Graphic
     {
         var part = Rect.Between(Vector2.Max(uvRect.Min, corner), Vector2.Min(uvRect.Max, corner + Vector2.One));
         var scale = RectNode.Size / uvRect.Size;
-        painter.DrawTexture(picture, new Rect(RectNode.Rect.Min + ((part.Min - uvRect.Min) * scale), part.Size * scale), part.Moved(-corner));
+        painter.DrawTexture(
+            picture,
+            new Rect(RectNode.Rect.Min + ((part.Min - uvRect.Min) * scale), part.Size * scale),
+            part.Moved(-corner));
     }
 }

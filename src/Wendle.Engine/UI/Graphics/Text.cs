@@ -37,7 +37,8 @@ public class Text : Graphic, IPreferredSize
     /// <summary>How many characters are drawn. The rest keep their places, so that a line does not shift as it is typed.</summary>
     public int ShownCount { get => shownCount; set => SetLook(ref shownCount, value); }
 
-    public TextLayout Layout => layout.Set(content, shrinksToFit ? format with { MinFontSize = FontSize * SmallestShare } : format, RectNode.Rect);
+    public TextLayout Layout =>
+        layout.Set(content, shrinksToFit ? format with { MinFontSize = FontSize * SmallestShare } : format, RectNode.Rect);
 
     public float PreferredWidth => Layout.PreferredSize.X;
 

@@ -1,6 +1,8 @@
 namespace Wendle.Engine.UI;
 
-/// <summary>Cuts what is below its node to the shape of the graphic beside it. It is slow to draw: prefer a <see cref="RectMask"/>.</summary>
+/// <summary>
+/// Cuts what is below its node to the shape of the graphic beside it. It is slow to draw: prefer a <see cref="RectMask"/>.
+/// </summary>
 public sealed class ShapeMask : Component, IDrawScope, IHitFilter
 {
     /// <summary>Whether the graphic itself is drawn too.</summary>

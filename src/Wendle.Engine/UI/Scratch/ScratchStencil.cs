@@ -20,7 +20,8 @@ internal sealed class ScratchStencil : IDisposable
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * LongerSide / MathF.Max(bounds.Width, bounds.Height)));
         cells = new PixelBuffer((int)size.X, (int)size.Y);
-        toCells = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Top) * Matrix3x2.CreateScale(size.X / bounds.Width, -size.Y / bounds.Height);
+        toCells = Matrix3x2.CreateTranslation(-bounds.X, -bounds.Top)
+            * Matrix3x2.CreateScale(size.X / bounds.Width, -size.Y / bounds.Height);
         Texture = new Texture(cells.Image);
 
         cells.Pixels.Fill(uint.MaxValue);

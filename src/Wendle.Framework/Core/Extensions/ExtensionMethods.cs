@@ -17,7 +17,8 @@ public static partial class ExtensionMethods
     public static bool InRange(this float value, Vector2 range) => range.X <= value && value <= range.Y;
 
     /// <summary>The nearest of the values, the first of equals; 0 when there are none.</summary>
-    public static float NearValue(this float value, float[] values) => values.Length == 0 ? 0 : values.MinBy(each => Math.Abs(each - value));
+    public static float NearValue(this float value, float[] values) =>
+        values.Length == 0 ? 0 : values.MinBy(each => Math.Abs(each - value));
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);
 

@@ -43,7 +43,9 @@ public sealed class ServiceSettings
     public string WeiboUser = "";
     public string WeiboUrl = "";
 
-    /// <summary>Read on first use. If the file is missing or damaged, the application is ended and the failure passes to the caller.</summary>
+    /// <summary>
+    /// Read on first use. If the file is missing or damaged, the application is ended and the failure passes to the caller.
+    /// </summary>
     public static ServiceSettings Current => AppLocal<State>.Value.Settings ??= Load();
 
     private static ServiceSettings Load()

@@ -41,7 +41,8 @@ public sealed class MeshRendererGroup : Component
 
     public void InitComponents() => meshRenderers = [.. MeshesOf(Node)];
 
-    public Tween DoFade(float endAlpha, float duration) => Tween.To(this, () => color.A, alpha => Color = color.WithAlpha(alpha), endAlpha, duration);
+    public Tween DoFade(float endAlpha, float duration) =>
+        Tween.To(this, () => color.A, alpha => Color = color.WithAlpha(alpha), endAlpha, duration);
 
     protected override void OnChildrenChanged() => InitComponents();
 

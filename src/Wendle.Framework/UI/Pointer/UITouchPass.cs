@@ -24,7 +24,9 @@ public sealed class UITouchPass : Component, IClickHandler, INavigateHandler, IP
     [NotCopied]
     private Node? dragReceiver;
 
-    /// <summary>Returns the node that got the event. An opaque graphic or another pass stops it, and only pointer events can pass.</summary>
+    /// <summary>
+    /// Returns the node that got the event. An opaque graphic or another pass stops it, and only pointer events can pass.
+    /// </summary>
     public Node? PassEvent<T, TEvent>(TEvent data, EventKind<T, TEvent> kind)
         where T : class
         where TEvent : InterfaceEvent

@@ -2,7 +2,9 @@ using Wendle.Engine.UI;
 
 namespace Wendle.Framework.UI;
 
-/// <summary>A <see cref="LoopScrollView"/> in a row. The <see cref="HorizontalLayout"/> beside it gives the items their first places.</summary>
+/// <summary>
+/// A <see cref="LoopScrollView"/> in a row. The <see cref="HorizontalLayout"/> beside it gives the items their first places.
+/// </summary>
 public class LoopHorizontalScrollView : LoopScrollView
 {
     private float itemW;

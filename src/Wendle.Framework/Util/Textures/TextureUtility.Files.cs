@@ -71,7 +71,10 @@ public static partial class TextureUtility
         byte[] data = reader.ReadBytes((int)reader.BaseStream.Length - RawHeaderLength);
         if (useGzipDecompress && Path.GetExtension(rawdataPath) == PackedExtension)
             data = CompressDecompressUtil.DecompressFormBytes(data);
-        if (width <= 0 || height <= 0 || !Enum.IsDefined(format) || (Int128)width * height * EditableTexture.BytesPerPixel(format) != data.Length)
+        if (width <= 0
+            || height <= 0
+            || !Enum.IsDefined(format)
+            || (Int128)width * height * EditableTexture.BytesPerPixel(format) != data.Length)
             throw new InvalidDataException($"{rawdataPath} has {data.Length} bytes for {width} x {height} pixels of format {format}.");
 
         var texture = new EditableTexture(width, height, format);
@@ -91,7 +94,9 @@ public static partial class TextureUtility
         writer.Write(useGzipCompress ? CompressDecompressUtil.CompressBytes(pixels.RawData.ToArray()) : pixels.RawData);
     }
 
-    /// <summary>Saves into the ScreenShot folder, by default under the time of day. The callback is told the outcome and the path.</summary>
+    /// <summary>
+    /// Saves into the ScreenShot folder, by default under the time of day. The callback is told the outcome and the path.
+    /// </summary>
     public static void SaveTextureToAlbum(Texture? texture, string? texFilename, bool isPng, Action<bool, string>? callback)
     {
         if (texture is null)

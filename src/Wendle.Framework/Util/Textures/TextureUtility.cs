@@ -6,7 +6,9 @@ public static partial class TextureUtility
     private const float CloseEnoughProportion = 0.05f;
     private const float LeastCoveringAlpha = 0.5f;
 
-    /// <summary>Pads a texture to a ratio of width to height, by default with white. One close to that ratio is returned as it is.</summary>
+    /// <summary>
+    /// Pads a texture to a ratio of width to height, by default with white. One close to that ratio is returned as it is.
+    /// </summary>
     public static Texture Texture2DToFixedProportion(Texture sourceTex, Color fillColor, float texProportion)
     {
         var (width, height) = (sourceTex.Width, sourceTex.Height);
@@ -16,7 +18,9 @@ public static partial class TextureUtility
 
         var source = EditableTexture.Of(sourceTex);
         var fill = fillColor == default ? Color.White : fillColor;
-        var size = proportion > texProportion ? new Int2(width, (int)(width / texProportion)) : new Int2((int)(height * texProportion), height);
+        var size = proportion > texProportion
+            ? new Int2(width, (int)(width / texProportion))
+            : new Int2((int)(height * texProportion), height);
         var (left, bottom) = ((size.X - width) >> 1, (size.Y - height) >> 1);
         return EditableTexture.Generate(size.X, size.Y, PixelFormat.Rgba, (x, y) => PixelOrNull(source, x - left, y - bottom) ?? fill);
     }
@@ -32,7 +36,11 @@ public static partial class TextureUtility
     }
 
     /// <summary>Lays the mostly opaque pixels of the small texture over a copy of the big one. The result is always ARGB.</summary>
-    public static EditableTexture TextureFuse(Texture bigTex, Texture smallTex, Vector2 posSmallTex, PixelFormat textureFormat = PixelFormat.Argb)
+    public static EditableTexture TextureFuse(
+        Texture bigTex,
+        Texture smallTex,
+        Vector2 posSmallTex,
+        PixelFormat textureFormat = PixelFormat.Argb)
     {
         var (big, small) = (EditableTexture.Of(bigTex), EditableTexture.Of(smallTex));
         var corner = posSmallTex.LengthSquared() < 1e-10f ? Vector2.Zero : posSmallTex;
@@ -44,7 +52,10 @@ public static partial class TextureUtility
     }
 
     public static EditableTexture Resize(int targetWidth, int targetHeight, int baseW, int baseH, Color[] data) => EditableTexture.Generate(
-        targetWidth, targetHeight, PixelFormat.Rgba, (x, y) => GetPixelBilinear((float)x / targetWidth, (float)y / targetHeight, baseW, baseH, data));
+        targetWidth,
+        targetHeight,
+        PixelFormat.Rgba,
+        (x, y) => GetPixelBilinear((float)x / targetWidth, (float)y / targetHeight, baseW, baseH, data));
 
     /// <summary>The colour at fractions of the width and the height.</summary>
     public static Color GetPixelBilinear(float x, float y, int Width, int Height, Color[] data)

@@ -15,7 +15,8 @@ public sealed class BaiduWeatherAssistant
     private static readonly string[] BriefWeathers = ["雪", "雨", "多云", "阴", Sunny];
 
     private readonly string api =
-        $"{ServiceSettings.Current.WeatherUrl}telematics/v3/weather?location={CityPlaceholder}&ak={ServiceSettings.Current.WeatherAccessKey}";
+        $"{ServiceSettings.Current.WeatherUrl}telematics/v3/weather?location={CityPlaceholder}"
+        + $"&ak={ServiceSettings.Current.WeatherAccessKey}";
 
     private Component mono = null!;
     private string city = "";

@@ -35,8 +35,11 @@ public static class BootScene
     /// <summary>This screen is up while the bundles are still being updated, so it is drawn from the copy beside the program.</summary>
     private static Drawing ShippedDrawing()
     {
-        var bundle = Bundle.Open($"{DeviceData.AppStreamingAssetsPath}/{BundleManifest.BundleName}/{ABGroup.atlas}/{StatementDrawing}", key: null);
-        var drawing = bundle.Load<Drawing>(StatementDrawing) ?? throw new InvalidDataException($"The drawing {StatementDrawing} is missing.");
+        var bundle = Bundle.Open(
+            $"{DeviceData.AppStreamingAssetsPath}/{BundleManifest.BundleName}/{ABGroup.atlas}/{StatementDrawing}",
+            key: null);
+        var drawing = bundle.Load<Drawing>(StatementDrawing)
+            ?? throw new InvalidDataException($"The drawing {StatementDrawing} is missing.");
         bundle.Unload(destroyObjects: false);
         return drawing;
     }

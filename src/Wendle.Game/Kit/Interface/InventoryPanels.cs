@@ -18,7 +18,13 @@ internal static class InventoryPanels
         float spacing = (viewport.Width / CellsInView) - cell.Width;
         var content = viewport.AddRect("content").AnchorAt(new Vector2(0, 0.5f));
         (content.Pivot, content.Height) = (new Vector2(0, 0.5f), viewport.Height);
-        content.Add(new HorizontalLayout { Spacing = spacing, Padding = new Borders(spacing / 2, 0, spacing / 2, 0), Alignment = new Vector2(0, 0.5f) });
+        content.Add(
+            new HorizontalLayout
+            {
+                Spacing = spacing,
+                Padding = new Borders(spacing / 2, 0, spacing / 2, 0),
+                Alignment = new Vector2(0, 0.5f),
+            });
         content.Add(new ContentFitter { FitsWidth = true });
 
         var scrollView = viewport.Add(new SanpScrollView { Content = content, ScrollsVertically = false, showCount = CellsInView });

@@ -14,7 +14,9 @@ public static class LaunchScene
         var title = stage.AddSheet("title");
         var hud = stage.AddSheet("hud");
         hud.Node.IsActive = false;
-        hud["toast-text"].Text(TextStyle.OnPaper with { Size = 40 }, Wording.Over("未完待续。进度已保存。", "To be continued. Your progress is kept."));
+        hud["toast-text"].Text(
+            TextStyle.OnPaper with { Size = 40 },
+            Wording.Over("未完待续。进度已保存。", "To be continued. Your progress is kept."));
         var notice = title.Node.Attach(hud["toast"].Node);
         notice.AnchoredY = -450;
 

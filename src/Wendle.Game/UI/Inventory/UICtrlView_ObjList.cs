@@ -88,7 +88,9 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
         closeUp.Show();
     }
 
-    /// <summary>Hides the bar while other panels are open. When the last of them closes, it returns if it was shown before the first.</summary>
+    /// <summary>
+    /// Hides the bar while other panels are open. When the last of them closes, it returns if it was shown before the first.
+    /// </summary>
     public void OnOtherSetVisable(bool otherIsShow)
     {
         if (otherIsShow)
@@ -113,7 +115,11 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
     }
 
     public void SaveData() =>
-        new SerializableData { Datas = [.. listItems.Select(cell => cell.ItemID), .. onTheirWay], listFirstDatas = listFirstItemID }.Save(GetUUID());
+        new SerializableData
+        {
+            Datas = [.. listItems.Select(cell => cell.ItemID), .. onTheirWay],
+            listFirstDatas = listFirstItemID,
+        }.Save(GetUUID());
 
     public string GetUUID() => SaveKey.Of(this);
 

@@ -31,7 +31,8 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
 
     public void SetData(int ID)
     {
-        ItemData = TableLoader.Ins.LoadTable<Table_config_item>().FindDataByID(ID) ?? throw new ArgumentException($"There is no item {ID}.");
+        ItemData = TableLoader.Ins.LoadTable<Table_config_item>().FindDataByID(ID)
+            ?? throw new ArgumentException($"There is no item {ID}.");
         mainCanvasRectTrans = SceneGlobalMgr.Ins.maincanvas.Node;
         btn.OnCustomClickEvent.Clear();
         btn.OnCustomClickEvent.Add(() =>

@@ -79,7 +79,9 @@ public sealed class VornSDKCallback : Component
     }
 
     private static (bool WasChecked, bool IsBlocked) ReadVerdict(string text) =>
-        text.Split('_') is [var first, var second, ..] && bool.TryParse(first, out bool wasChecked) && bool.TryParse(second, out bool isBlocked)
+        text.Split('_') is [var first, var second, ..]
+        && bool.TryParse(first, out bool wasChecked)
+        && bool.TryParse(second, out bool isBlocked)
             ? (wasChecked, isBlocked)
             : throw new JsonException("It is not two booleans.");
 }

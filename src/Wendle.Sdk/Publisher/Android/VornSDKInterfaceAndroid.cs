@@ -4,7 +4,9 @@ using Wendle.Engine.Serialization;
 
 namespace Wendle.Sdk.Publisher;
 
-/// <summary>Sends each request to the publisher's activity as a code and a text. A call that fails is logged and gives a default result.</summary>
+/// <summary>
+/// Sends each request to the publisher's activity as a code and a text. A call that fails is logged and gives a default result.
+/// </summary>
 public sealed class VornSDKInterfaceAndroid : VornSDKInterface
 {
     private const string ReceiveMethod = "ReciveMessageFromVant";

@@ -9,7 +9,8 @@ public sealed class Page() : ClientEventComponent(ClientEventType.ShowPagePanel)
 
     public static void Open(int index) => EventManager.Instance.DispatchClientEvent(ClientEventType.ShowPagePanel, index);
 
-    public override void OnClientEventHandler(ClientEventType type, object[] param) => Node.IsActive = param is [int index] && index == Index;
+    public override void OnClientEventHandler(ClientEventType type, object[] param) =>
+        Node.IsActive = param is [int index] && index == Index;
 
     protected override void OnCreate()
     {

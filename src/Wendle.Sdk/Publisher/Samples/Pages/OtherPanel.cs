@@ -9,7 +9,8 @@ public sealed class OtherPanel : SamplePanel
     protected override (string Label, Action Run)[] Buttons =>
     [
         ("Game data", () => Sdk.getGameObbRes("1.0.1", Log.Info)),
-        ("Blocked words", () => Sdk.GetBlockedWords("sb", (wasChecked, isBlocked) => Log.Info($"Checked: {wasChecked}, blocked: {isBlocked}"))),
+        ("Blocked words", () =>
+            Sdk.GetBlockedWords("sb", (wasChecked, isBlocked) => Log.Info($"Checked: {wasChecked}, blocked: {isBlocked}"))),
         ("Save archive", () => Sdk.SetGameArchive(ArchiveId, "存档的游戏数据/Game data to be archived", Log.Info)),
         ("Load archive", () => Sdk.GetGameArchive(ArchiveId, Log.Info)),
         ("Clear archive", () => Sdk.ClearGameArchive(ArchiveId, Log.Info)),

@@ -20,7 +20,8 @@ public abstract class SamplePanel : Component
         {
             var button = PlainInterface.AddButton(Node, label, ButtonSize);
             var cell = new Vector2((index % 2) - 0.5f, -(index / 2));
-            button.RectNode.AnchorAt(new Vector2(0.5f, 1)).AnchoredPosition = (cell * (ButtonSize + new Vector2(Gap))) - new Vector2(0, Top);
+            button.RectNode.AnchorAt(new Vector2(0.5f, 1)).AnchoredPosition =
+                (cell * (ButtonSize + new Vector2(Gap))) - new Vector2(0, Top);
             button.OnClick.Add(run);
         }
     }
