@@ -9,7 +9,7 @@ internal static class Report
 
     public static void Row(string what, double value, double budget, string unit, string remark = "")
     {
-        string verdict = value <= budget? "within" : "OVER";
+        string verdict = value <= budget ? "within" : "OVER";
         Console.WriteLine($"{what,-44}{value,8:0.##} {unit,-3} {verdict,-6} {budget,4} {unit,-3} {remark}".TrimEnd());
     }
 
