@@ -5,6 +5,7 @@ public sealed partial class SceneManager_NoviceGuide
 {
     private const float TapSeconds = 0.6f;
     private const float DragSeconds = 1;
+    private const float RightEdge = 4;
 
     private static readonly Vector3 TapStroke = new(0.4f, -0.4f, 0);
     private static readonly Vector3 OnItemPicture = new(0, -1.5f, 0);
@@ -24,6 +25,9 @@ public sealed partial class SceneManager_NoviceGuide
 
         var finger = imgFinger.Node;
         finger.Position = OnCanvas(points[0]);
+
+        // The hand lies to the right of its fingertip, where at the right edge there is no room.
+        finger.LocalScale = new Vector3(points[0].X > RightEdge ? -1 : 1, 1, 1);
         twFinger = points is [_, var end]
             ? finger.MoveTo(OnCanvas(end), DragSeconds).Eased(Ease.Linear).Looping(Tween.Forever)
             : finger.MoveBy(TapStroke, TapSeconds).Looping(Tween.Forever, LoopStyle.BackAndForth);
