@@ -67,7 +67,8 @@ public sealed class OneTests
             {
                 Play.SaveScene();
                 var save = game.SavesNow();
-                saves.TryAdd(save.Progress, save);
+                if (Saves.Scene.GetPlaySceneIndex() == BuildIndex.FirstChapter)
+                    saves.TryAdd(save.Progress, save);
             });
             new OneWalkthrough(game).Finish();
         }

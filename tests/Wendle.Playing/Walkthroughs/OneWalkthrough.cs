@@ -30,6 +30,7 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         Take(Item.MuteBell, "mute-bell", Hall, 3);
         Drop(Item.Matches, "lamp-plum", Hall, 0);
         Drop(Item.Matches, "lamp-bamboo", Hall, 1);
+        Read<One_UINote>("the note book", before: Item.TeaTin, () => Open("Hall/note-book", Hall, 0));
         Take(Item.TeaTin, "tea-tin", Hall, 2);
         Step("Open the tea tin", () => Found(Item.Clapper), () => Use(Item.TeaTin));
         Step("Give the bell its clapper", () => Found(Item.Bell), () =>
@@ -88,6 +89,9 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
             Player.Drag(Holds(Item.Photograph) ? Item.Photograph : Item.PhotographBack, onto: "empty-frame");
         });
         Take(Item.Diary, "BackRoom/diary", BackRoom, 0, from: "desk-cupboard");
+        Read<BookBase>("the diary", before: Item.LaughingMask, () => Use(Item.Diary));
+        Read<One_UIShouzha>("the letters", before: Item.LaughingMask, () => Open("BackRoom/letters", BackRoom, 0));
+        Read<One_UIBaozhi>("the newspaper", before: Item.LaughingMask, () => Open("Hall/newspaper", Hall, 2));
         Take(Item.LaughingMask, "laughing-mask", BackRoom, 0, from: "desk-cupboard");
         Take(Item.PaperKnife, "paper-knife", BackRoom, 0);
         Drop(Item.PaperKnife, "jar-four", BackRoom, 3);
@@ -149,6 +153,16 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         GoTo(room, wall);
         Player.Drag(item, onto: target);
     });
+
+    /// <summary>Looks at a clue, unless the player is already past the item that comes after it.</summary>
+    private void Read<TPanel>(string name, int before, Action open) where TPanel : UI_PanelFeatureBase =>
+        Step($"Read {name}", () => Found(before) || Scenes.Active.GetAll<TPanel>().Any(panel => panel.isShow), open);
+
+    private void Open(string thing, int room, int wall)
+    {
+        GoTo(room, wall);
+        Player.Tap(thing);
+    }
 
     private void Use(int item)
     {
