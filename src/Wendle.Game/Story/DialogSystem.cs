@@ -151,6 +151,7 @@ public sealed class DialogSystem : UI_PanelBase
         var (target, other) = line.posType == RightSide ? (img_RoleRight, img_RoleLeft) : (img_RoleLeft, img_RoleRight);
         bool wasShown = target.Node.IsActive;
         other.Node.IsActive = false;
+        img_Name.RectNode.AnchoredX = MathF.CopySign(img_Name.RectNode.AnchoredX, target.RectNode.AnchoredX);
         target.Node.IsActive = line.roleName is not "" && line.animaState is not "";
         if (!target.Node.IsActive)
             return;
