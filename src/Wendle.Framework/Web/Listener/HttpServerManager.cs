@@ -59,6 +59,9 @@ public sealed class HttpServerManager(int port)
     private void Answer(HttpListenerContext context)
     {
         using var response = context.Response;
+
+        // The listener can lose a request that follows hard on the last one over the same connection.
+        response.KeepAlive = false;
         try
         {
             byte[] reply = Encoding.UTF8.GetBytes(ReplyTo(context.Request) + Environment.NewLine);
