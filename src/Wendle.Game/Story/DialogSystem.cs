@@ -129,8 +129,10 @@ public sealed class DialogSystem : UI_PanelBase
         txt_Name.Content = line.roleName;
         twTxtDialog?.Kill();
         txt_Dialog.Content = "";
-        twTxtDialog = txt_Dialog.TypeTo(line.dialogContent, RichText.CountCharacters(line.dialogContent) / CharactersPerSecond)
-            .Eased(Ease.Linear);
+
+        // The Chinese sets the pace. The English under it has several letters to each character, and its reader must not wait for them.
+        float seconds = RichText.CountCharacters(line.dialogContent.Split('\n')[0]) / CharactersPerSecond;
+        twTxtDialog = txt_Dialog.TypeTo(line.dialogContent, seconds).Eased(Ease.Linear);
     }
 
     /// <summary>Returns how long the line stays.</summary>

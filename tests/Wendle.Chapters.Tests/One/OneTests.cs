@@ -108,6 +108,25 @@ public sealed class OneTests
         Assert.NotNull(Play.Inventory.FindGoItem(Item.Camera));
     }
 
+    [Theory]
+    [InlineData(Item.Clapper, 0, 3, "mute-bell", "in my hand")]
+    [InlineData(Item.Bell, 0, 3, "front-door", "the mirror")]
+    [InlineData(Item.Crank, 2, 0, "bicycle", "the well")]
+    public void A_reasonable_mistake_gets_a_nudge_and_costs_nothing(int item, int room, int wall, string target, string nudge)
+    {
+        using var game = Start();
+        game.Player.Settle();
+        Play.Inventory.AddGoItem(item);
+        SceneCtrl.Ins.MoveToScene(room, wall);
+        game.Player.Settle();
+
+        game.Player.Drag(item, onto: target);
+
+        Assert.Contains(nudge, UICtrl.Ins.UICtrlView_Tips.view_Tips.TextTip.Content);
+        game.Run(1);
+        Assert.NotNull(Player.Reach($"Inventory/{item}"));
+    }
+
     private static GameRun Start(int seed = 1, SavedGame? saves = null)
     {
         var game = new GameRun(seed, saves ?? SavedGame.At(BuildIndex.FirstChapter));

@@ -56,6 +56,7 @@ public sealed class One_InterNiaolong : PuzzlePanel
         {
             inter_zhongbai.SetVisable(true);
             Timers.After(FallSeconds, () => Sfx.Play(Cue.Landing));
+            Play.BlinkTip(Tip.HallPendulumFell);
         }
 
         Sfx.Play(Tune);

@@ -86,8 +86,8 @@ internal sealed class Hall(ChapterKit kit, SceneManager_One manager, OneCloseUps
 
     private void FrontDoor(Wall wall)
     {
-        wall["front-door"].Tip(Tip.HallFrontDoor);
-        wall["mute-bell"].PickUp(Item.MuteBell);
+        wall["front-door"].DropTarget(Tip.HallFrontDoor);
+        EventListener.Execute(wall["mute-bell"].PickUp(Item.MuteBell).Node).OnDrop.Add(_ => Play.BlinkTip(Tip.HallBellTooHigh));
         wall["coat"].Tip(Tip.HallCoat);
         wall["coat-pocket"].Swap("coat-pocket-shut", "coat-pocket-open", "s1/cloth");
         wall["brass-button"].PickUp(Item.BrassButton);

@@ -14,7 +14,7 @@ internal sealed class Yard(ChapterKit kit, SceneManager_One manager)
     {
         wall["moon-gate"].Tip(Tip.YardMoonGate);
         manager.switchScene = wall["to-house"].Exit(Views.YardDoor, "s1/steps");
-        wall["bicycle"].Tip(Tip.YardBicycle);
+        wall["bicycle"].DropTarget(Tip.YardBicycle);
         wall["bicycle-bell"].Tip(Tip.YardBicycleBell, "s1/bicycle-bell");
         wall["butterfly"].Tip(Tip.YardButterfly, "s1/wings");
         manager.jiaobuDrop = wall["tyre"].DropTarget(Tip.YardTyre, showsItem: true);
