@@ -8,22 +8,19 @@ namespace Wendle.Desktop.Tests;
 /// <summary>The built program on a virtual screen and with a home of its own, worked by the mouse and watched through its pixels.</summary>
 internal sealed class GameWindow : IDisposable
 {
-    /// <summary>On this screen the window is half the size of the game's picture.</summary>
-    private const string ScreenSize = "1280x1067x24";
-
     private const int WindowHeight = 960;
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("wendle-");
-    private readonly Process server;
+
+    /// <summary>On this screen the window is half the size of the game's picture.</summary>
+    private readonly VirtualScreen desktop = new(1280, 1067);
+
     private readonly Process game;
-    private readonly string display;
     private readonly Task<string> errors;
     private readonly (int X, int Y) corner;
 
     public GameWindow()
     {
-        server = Start("Xvfb", $"-displayfd 1 -screen 0 {ScreenSize} -fbdir {home.FullName}");
-        display = $":{server.StandardOutput.ReadLine()}";
         game = Start("dotnet", $"\"{Program}\"");
         errors = game.StandardError.ReadToEndAsync();
         _ = game.StandardOutput.ReadToEndAsync();
@@ -46,7 +43,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Reads the server's frame buffer, which is a window dump: a header, a colour table, and rows of blue, green, red.</summary>
     public Color[] ColorsAt(IEnumerable<Vector2> screenPoints)
     {
-        byte[] dump = File.ReadAllBytes(Path.Combine(home.FullName, "Xvfb_screen0"));
+        byte[] dump = desktop.Dump();
         var (headerSize, bytesPerRow, colorCount) = (Field(0), Field(12), Field(19));
         return
         [
@@ -70,8 +67,7 @@ internal sealed class GameWindow : IDisposable
     {
         game.Kill();
         game.WaitForExit();
-        Run("bash", $"-c \"kill -TERM {server.Id}\"");
-        server.WaitForExit();
+        desktop.Dispose();
         home.Delete(recursive: true);
     }
 
@@ -89,7 +85,7 @@ internal sealed class GameWindow : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = desktop.Display;
         start.Environment["XDG_DATA_HOME"] = home.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         return Process.Start(start)!;

@@ -22,15 +22,15 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public async Task ItOpensAPortraitWindowWithoutASoundDeviceSurvivesResizingAndQuitsCleanly()
     {
+        using var screen = new VirtualScreen(1280, 800);
         var (exitCode, output, errors) = await Shell("""
-            xvfb-run -a -s '-screen 0 1280x800x24' bash -c '
-              dotnet "$GAME" & game=$!
-              window=$(timeout 60 xdotool search --sync --onlyvisible --name "^Wendle$")
-              xdotool getwindowgeometry $window
-              xdotool windowsize --sync $window 900 500 sleep 0.3 windowsize --sync $window 200 700 sleep 0.3
-              kill -TERM $game
-              wait $game'
-            """);
+            dotnet "$GAME" & game=$!
+            window=$(timeout 60 xdotool search --sync --onlyvisible --name "^Wendle$")
+            xdotool getwindowgeometry $window
+            xdotool windowsize --sync $window 900 500 sleep 0.3 windowsize --sync $window 200 700 sleep 0.3
+            kill -TERM $game
+            wait $game
+            """, screen);
 
         Assert.Equal((0, ""), (exitCode, errors));
         Assert.EndsWith("Geometry: 405x720", output);
@@ -47,23 +47,25 @@ public sealed class ProgramTests : IDisposable
     [InlineData("rm assetbundle/audios/start", "audios/start")]
     public async Task WithAFileMissingOrDamagedItNamesItInOneLine(string harm, string file)
     {
+        using var screen = new VirtualScreen(640, 480);
+
         // The content is linked and not copied, so a file is spoilt by replacing it.
         var (exitCode, _, errors) = await Shell($$"""
             spoil() { head -c 40 "$1" > cut && mv cut "$1"; }
             cp -rs "$(dirname "$GAME")" "$XDG_DATA_HOME/game" && cd "$XDG_DATA_HOME/game" || exit 2
             cp --remove-destination "$(dirname "$GAME")"/Wendle*.{dll,json} .
             {{harm}}
-            xvfb-run -a timeout 30 dotnet Wendle.dll >&2
-            """);
+            timeout 30 dotnet Wendle.dll
+            """, screen);
 
         Assert.Contains(file, Assert.Single(errors.Split('\n')));
         Assert.Equal(1, exitCode);
     }
 
-    private async Task<(int ExitCode, string Output, string Errors)> Shell(string script)
+    private async Task<(int ExitCode, string Output, string Errors)> Shell(string script, VirtualScreen? screen = null)
     {
         var start = new ProcessStartInfo("bash", ["-c", script]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment.Remove("DISPLAY");
+        start.Environment["DISPLAY"] = screen?.Display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["GAME"] = GameWindow.Program;
         start.Environment["XDG_DATA_HOME"] = home.FullName;

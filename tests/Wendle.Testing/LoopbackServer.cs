@@ -80,6 +80,7 @@ public sealed class LoopbackServer : IDisposable
     private async Task Answer(HttpListenerContext context)
     {
         var (request, response) = (context.Request, context.Response);
+        response.KeepAlive = false;
         try
         {
             using var body = new StreamReader(request.InputStream);
