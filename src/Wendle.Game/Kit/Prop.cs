@@ -9,6 +9,8 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
 
     public SpriteRenderer Sprite => node.Require<SpriteRenderer>();
 
+    public Layer Layer => layer;
+
     /// <summary>Answers a tap with a line, and perhaps a sound.</summary>
     public InterableClickTip Tip(int tip, string? sound = null) => Interactable(new InterableClickTip { tipID = tip }, sound);
 
@@ -24,6 +26,14 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
     {
         var feature = Interactable(new InterableFeature { UIFeature = panel, isFocusDeactive = true }, null);
         EventListener.Execute(node).OnClick.Add(_ => Sfx.Play(feature.CanClick ? sound : null));
+        return feature;
+    }
+
+    /// <summary>Opens a close-up in the room, made with <see cref="RoomCloseUps.AddCloseUp(Wall, string, GoFeatureBase)"/>.</summary>
+    public InterableFeature Opens(GoFeatureBase closeUp, string? sound = null)
+    {
+        var feature = Interactable(new InterableFeature { GoFeature = closeUp, isFocusDeactive = true }, null);
+        EventListener.Execute(node).OnClick.Add(_ => Sfx.Play(feature.CanClick && !closeUp.isShow ? sound : null));
         return feature;
     }
 

@@ -1,0 +1,89 @@
+namespace Wendle.Game.Interact;
+
+/// <summary>
+/// A piece that the pointer carries, in the room or in a close-up, and that glides back to its place when let go. A
+/// <see cref="PieceSlot"/> under the pointer hears of the drop first, and may give it a new place.
+/// </summary>
+public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDragEndHandler
+{
+    /// <summary>A piece in the room rides this far in front of the wall while it is carried.</summary>
+    private const float LiftZ = -0.2f;
+
+    public bool CanDrag = true;
+    public float returnSeconds = 0.3f;
+
+    private Tween? glide;
+
+    public event Action<DragPiece>? OnLifted;
+
+    public event Action<DragPiece>? OnLetGo;
+
+    /// <summary>Where, under its parent, it rests.</summary>
+    public Vector3 Home { get; set; }
+
+    public bool IsHeld { get; private set; }
+
+    /// <summary>The piece that a drop carries, if it is one.</summary>
+    public static DragPiece? Of(PointerEvent pointer) => pointer.Dragged?.Get<DragPiece>() is { IsHeld: true } piece ? piece : null;
+
+    /// <summary>Makes another node its place, and glides there.</summary>
+    public Tween Settle(Node place)
+    {
+        Node.SetParent(place, keepWorldPlacement: true);
+        Home = Vector3.Zero;
+        return GoHome();
+    }
+
+    /// <summary>Glides back to its place, and takes the pointer again once there.</summary>
+    public Tween GoHome()
+    {
+        glide?.Kill();
+        return glide = Node.MoveLocalTo(Home, returnSeconds).Then(() =>
+        {
+            glide = null;
+            TakesPointer(!IsHeld);
+        });
+    }
+
+    public void OnDragBegin(PointerEvent pointer)
+    {
+        if (!CanDrag)
+            return;
+
+        IsHeld = true;
+        glide?.Kill();
+        TakesPointer(false);
+        if (Node is RectNode)
+            Node.MoveToLast();
+        else
+            Node.LocalPosition = Node.LocalPosition with { Z = LiftZ };
+        OnLifted?.Invoke(this);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (IsHeld)
+            Node.Position = SceneGlobalMgr.Ins.ScreenToWorldPos(pointer.Position).WithZ(Node.Position.Z);
+    }
+
+    public void OnDragEnd(PointerEvent pointer)
+    {
+        if (!IsHeld)
+            return;
+
+        IsHeld = false;
+        GoHome();
+        OnLetGo?.Invoke(this);
+    }
+
+    protected override void OnCreate() => Home = Node.LocalPosition;
+
+    /// <summary>A carried piece lets the pointer through, to find the slot under it.</summary>
+    private void TakesPointer(bool takes)
+    {
+        foreach (var collider in Node.GetAllBelow<Collider2D>())
+            collider.Enabled = takes;
+        foreach (var graphic in Node.GetAllBelow<Graphic>())
+            graphic.IsPointerTarget = takes;
+    }
+}
