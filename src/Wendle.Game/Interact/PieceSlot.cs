@@ -26,8 +26,12 @@ public sealed class PieceSlot : Component, IDropHandler
             return;
 
         if (Accepts?.Invoke(piece) == false)
+        {
             OnRefused?.Invoke(piece);
-        else
-            OnPiece?.Invoke(piece, isSnap ? piece.Settle(Node) : null);
+            return;
+        }
+
+        var glide = isSnap ? piece.Settle(Node) : null;
+        OnPiece?.Invoke(piece, glide);
     }
 }
