@@ -4,7 +4,7 @@ namespace Wendle.Game.Kit;
 public static class Pieces
 {
     /// <summary>A place in a close-up for one item, dragged out of the bar or out of the close-up's tray.</summary>
-    public static ItemSlot ItemSlot(this Part part, int item)
+    public static ItemSlot ItemSlot(this Part part, ItemId item)
     {
         part.Solid();
         return part.Node.Add(new ItemSlot { ItemID = item });
@@ -59,7 +59,7 @@ public static class Pieces
     }
 
     /// <summary>A piece of a close-up that a tap puts into the inventory.</summary>
-    public static InterableGet PickUp(this Part part, int item)
+    public static InterableGet PickUp(this Part part, ItemId item)
     {
         part.Solid();
         return part.Node.Add(new InterableGet { ItemID = item });

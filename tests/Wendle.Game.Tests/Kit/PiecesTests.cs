@@ -21,13 +21,13 @@ public class PiecesTests
     [Fact]
     public void Slots_take_their_own_items_from_the_bar_or_from_a_tray_dragged_any_way_and_send_the_rest_back()
     {
-        var taken = new List<int>();
+        var taken = new List<ItemId>();
         using var shop = new Workshop((kit, wall) =>
         {
             var panel = new UI_PanelFeatureBase();
             var sheet = kit.AddCloseUp(Board, panel);
             UIObjItem[] tray = [sheet["tray-1"].TrayCell(), sheet["tray-2"].TrayCell()];
-            int[] items = [Item.Coin, Item.Cord];
+            ItemId[] items = [Item.Coin, Item.Cord];
             panel.OnShowFeatureEvent += () =>
             {
                 foreach (var (cell, item) in tray.Zip(items))

@@ -6,7 +6,7 @@ namespace Wendle.Game.UI.Inventory;
 /// </summary>
 public sealed class ItemSlot : Component, IDropHandler
 {
-    public int ItemID;
+    public ItemId ItemID;
 
     /// <summary>Keeps the item in the inventory, as a tool is kept.</summary>
     public bool isRetain;
