@@ -34,6 +34,14 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
         return GoHome();
     }
 
+    /// <summary>Makes another node its place, and puts it there at once.</summary>
+    public void Place(Node place)
+    {
+        glide?.Kill();
+        Node.SetParent(place);
+        Node.LocalPosition = Home = Vector3.Zero;
+    }
+
     /// <summary>Glides back to its place, and takes the pointer again once there.</summary>
     public Tween GoHome()
     {
@@ -71,9 +79,10 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
         if (!IsHeld)
             return;
 
+        // Its handlers may give it back to the parent that it rests in, before it glides there.
         IsHeld = false;
-        GoHome();
         OnLetGo?.Invoke(this);
+        GoHome();
     }
 
     protected override void OnCreate() => Home = Node.LocalPosition;

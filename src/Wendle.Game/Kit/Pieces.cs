@@ -3,11 +3,18 @@ namespace Wendle.Game.Kit;
 /// <summary>The short calls that make layers take part in play: places for items and pieces, pieces, tiles and a tray.</summary>
 public static class Pieces
 {
-    /// <summary>A place in a close-up for one item, dragged out of the bar or out of the close-up's tray.</summary>
-    public static ItemSlot ItemSlot(this Part part, ItemId item)
+    /// <summary>A place in a close-up for some items, dragged out of the bar or out of the close-up's tray.</summary>
+    public static ItemSlot ItemSlot(this Part part, params ItemId[] items)
     {
         part.Solid();
-        return part.Node.Add(new ItemSlot { ItemID = item });
+        return part.Node.Add(new ItemSlot { ItemIDs = items });
+    }
+
+    /// <summary>A place in a close-up that takes the items that its tip row accepts, and answers others with the row's tips.</summary>
+    public static InterableDropTip DropTarget(this Part part, TipId tip)
+    {
+        part.Solid();
+        return part.Node.Add(new InterableDropTip { itemID = tip });
     }
 
     /// <summary>

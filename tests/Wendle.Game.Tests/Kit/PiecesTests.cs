@@ -16,7 +16,8 @@ public class PiecesTests
         new("piece", -300, -250, 140, 0x2e86c1),
         new("wrong-hole", 0, -250, 180, 0x4d5656),
         new("hole", 300, -250, 180, 0x1b4f72),
-        new("gift", 0, -600, 140, 0xd4ac0d));
+        new("gift", 0, -600, 140, 0xd4ac0d),
+        new("keyhole", 300, -600, 140, 0x17202a));
 
     [Fact]
     public void Slots_take_their_own_items_from_the_bar_or_from_a_tray_dragged_any_way_and_send_the_rest_back()
@@ -60,7 +61,7 @@ public class PiecesTests
     }
 
     [Fact]
-    public void A_piece_goes_back_unless_its_slot_takes_it_a_tile_is_dragged_as_a_copy_and_a_part_goes_into_the_bar()
+    public void A_piece_goes_back_unless_its_slot_takes_it_a_tile_is_dragged_as_a_copy_and_parts_give_and_take_items()
     {
         using var shop = new Workshop((kit, wall) =>
         {
@@ -73,6 +74,7 @@ public class PiecesTests
             var cell = sheet["cell"].Solid();
             EventListener.Execute(cell.Node).OnDrop.Add(pointer => cell.Sprite = CopyDrag.Of(pointer)?.Copy?.Sprite ?? cell.Sprite);
             sheet["gift"].PickUp(Item.Hammer);
+            sheet["keyhole"].DropTarget(Workshop.TakesCoin);
             wall["a"].Opens(panel);
         });
         shop.Player.Tap("a");
@@ -94,11 +96,16 @@ public class PiecesTests
         Assert.NotNull(Player.Reach("tile"));
 
         shop.Player.Tap("gift");
+        shop.Give(Item.Coin);
+        shop.Player.Drag(Item.Hammer, onto: "keyhole");
+        Assert.Equal("nudge", Workshop.TipShown);
+        shop.Player.Drag(Item.Coin, onto: "keyhole");
         Assert.Equal([Item.Hammer], Workshop.Bar);
         Play.SaveScene();
         shop.Restart();
         shop.Player.Tap("a");
         Assert.Null(Player.Reach("gift"));
+        Assert.True(Workshop.Get<InterableDropTip>("keyhole").IsDropSuccess);
     }
 
     [Fact]

@@ -1,12 +1,12 @@
 namespace Wendle.Game.UI.Inventory;
 
 /// <summary>
-/// A place in a close-up that takes one item, dragged out of the bar or out of the close-up's own tray. The item then leaves the
+/// A place in a close-up that takes its items, dragged out of the bar or out of the close-up's own tray. The item then leaves the
 /// inventory, and a tray cell that held it goes. Any other item flies back to where it came from.
 /// </summary>
 public sealed class ItemSlot : Component, IDropHandler
 {
-    public ItemId ItemID;
+    public ItemId[] ItemIDs = [];
 
     /// <summary>Keeps the item in the inventory, as a tool is kept.</summary>
     public bool isRetain;
@@ -22,7 +22,7 @@ public sealed class ItemSlot : Component, IDropHandler
             return;
 
         // A cell that was scrolling and not pulled out has dropped nothing.
-        bool isTaken = CanDrop && cell.IsDraging && cell.ItemID == ItemID;
+        bool isTaken = CanDrop && cell.IsDraging && ItemIDs.Contains(cell.ItemID);
         cell.SetReturnBasePos(!isTaken || isRetain);
         if (isTaken)
             Take(cell);
