@@ -13,13 +13,14 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
     public float returnSeconds = 0.3f;
 
     private Tween? glide;
+    private Vector3? home;
 
     public event Action<DragPiece>? OnLifted;
 
     public event Action<DragPiece>? OnLetGo;
 
-    /// <summary>Where, under its parent, it rests.</summary>
-    public Vector3 Home { get; set; }
+    /// <summary>Where, under its parent, it rests: by default where it was when first carried.</summary>
+    public Vector3 Home { get => home ??= Node.LocalPosition; set => home = value; }
 
     public bool IsHeld { get; private set; }
 
@@ -58,6 +59,7 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
         if (!CanDrag)
             return;
 
+        home ??= Node.LocalPosition;
         IsHeld = true;
         glide?.Kill();
         TakesPointer(false);
@@ -84,8 +86,6 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
         OnLetGo?.Invoke(this);
         GoHome();
     }
-
-    protected override void OnCreate() => Home = Node.LocalPosition;
 
     /// <summary>A carried piece lets the pointer through, to find the slot under it.</summary>
     private void TakesPointer(bool takes)

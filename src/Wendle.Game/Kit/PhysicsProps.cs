@@ -12,7 +12,7 @@ public static class PhysicsProps
         return body;
     }
 
-    /// <summary>A shape that is part of the body that the layer lies in.</summary>
+    /// <summary>A shape, as drawn, that is part of the body that the layer lies in. A layer that has a collider already keeps it.</summary>
     public static Collider2D Shape(this Prop prop, bool isRound = false)
     {
         if (prop.Node.Get<Collider2D>() is { } existing)
