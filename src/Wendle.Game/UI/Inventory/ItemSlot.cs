@@ -8,9 +8,6 @@ public sealed class ItemSlot : Component, IDropHandler
 {
     public ItemId[] ItemIDs = [];
 
-    /// <summary>Keeps the item in the inventory, as a tool is kept.</summary>
-    public bool isRetain;
-
     /// <summary>Raised with the cell that the item came from, once the item has left it.</summary>
     public event Action<UIObjItem>? OnTaken;
 
@@ -23,15 +20,11 @@ public sealed class ItemSlot : Component, IDropHandler
 
         // A cell that was scrolling and not pulled out has dropped nothing.
         bool isTaken = CanDrop && cell.IsDraging && ItemIDs.Contains(cell.ItemID);
-        cell.SetReturnBasePos(!isTaken || isRetain);
-        if (isTaken)
-            Take(cell);
-    }
+        cell.SetReturnBasePos(!isTaken);
+        if (!isTaken)
+            return;
 
-    private void Take(UIObjItem cell)
-    {
-        if (!isRetain)
-            Remove(cell);
+        Remove(cell);
         OnTaken?.Invoke(cell);
     }
 
