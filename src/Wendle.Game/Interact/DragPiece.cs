@@ -12,6 +12,10 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
     public bool CanDrag = true;
     public float returnSeconds = 0.3f;
 
+    /// <summary>What of it took the pointer before it was lifted, to take it again once it rests.</summary>
+    private readonly List<Collider2D> colliders = [];
+    private readonly List<Graphic> graphics = [];
+
     private Tween? glide;
     private Vector3? home;
 
@@ -50,7 +54,8 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
         return glide = Node.MoveLocalTo(Home, returnSeconds).Then(() =>
         {
             glide = null;
-            TakesPointer(!IsHeld);
+            if (!IsHeld)
+                TakePointer();
         });
     }
 
@@ -62,7 +67,7 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
         home ??= Node.LocalPosition;
         IsHeld = true;
         glide?.Kill();
-        TakesPointer(false);
+        LetPointerThrough();
         if (Node is RectNode)
             Node.MoveToLast();
         else
@@ -88,11 +93,22 @@ public sealed class DragPiece : Component, IDragBeginHandler, IDragHandler, IDra
     }
 
     /// <summary>A carried piece lets the pointer through, to find the slot under it.</summary>
-    private void TakesPointer(bool takes)
+    private void LetPointerThrough()
     {
-        foreach (var collider in Node.GetAllBelow<Collider2D>())
-            collider.Enabled = takes;
-        foreach (var graphic in Node.GetAllBelow<Graphic>())
-            graphic.IsPointerTarget = takes;
+        if (colliders.Count + graphics.Count > 0)
+            return;
+
+        colliders.AddRange(Node.GetAllBelow<Collider2D>().Where(collider => collider.Enabled));
+        graphics.AddRange(Node.GetAllBelow<Graphic>().Where(graphic => graphic.IsPointerTarget));
+        colliders.ForEach(collider => collider.Enabled = false);
+        graphics.ForEach(graphic => graphic.IsPointerTarget = false);
+    }
+
+    private void TakePointer()
+    {
+        colliders.ForEach(collider => collider.Enabled = true);
+        graphics.ForEach(graphic => graphic.IsPointerTarget = true);
+        colliders.Clear();
+        graphics.Clear();
     }
 }
