@@ -55,18 +55,27 @@ public static class Sight
 
     public static Vector2 ScreenPointOf(Node node) => Camera.Main!.WorldToScreen(node.Position);
 
+    /// <summary>The screen rectangle over the part of a node that the pointer can hit.</summary>
+    public static Rect ScreenRectOf(Node node)
+    {
+        var corners = ProbesOf(node, [Vector2.Zero, Vector2.One]).ToArray();
+        return corners.Length == 0 ? default : Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+    }
+
     /// <summary>The texts in view that do not fit their place, or that use a character which the typeface lacks.</summary>
     public static IEnumerable<string> BadTexts() =>
         from text in Scenes.Active.GetAll<Text>()
         where text.Enabled && IsVisible(text.Node) && (text.Layout.Overflows || text.Layout.Glyphs.Any(placed => placed.Glyph.IsMissing))
         select $"{text.Node.Path}: {text.Content}";
 
-    private static IEnumerable<Vector2> ProbesOf(Node node)
+    private static IEnumerable<Vector2> ProbesOf(Node node) => ProbesOf(node, Probes);
+
+    private static IEnumerable<Vector2> ProbesOf(Node node, IEnumerable<Vector2> shares)
     {
         var box = node.Get<Collider2D>() is BoxCollider2D collider ? Rect.Around(collider.Offset, collider.Size)
             : node.Get<LayerImage>()?.HitBox ?? (node as RectNode)?.Rect;
         return box is { } area
-            ? Probes.Select(share => Camera.Main!.WorldToScreen(node.ToWorld((area.Min + (area.Size * share)).WithZ())))
+            ? shares.Select(share => Camera.Main!.WorldToScreen(node.ToWorld((area.Min + (area.Size * share)).WithZ())))
             : [];
     }
 }
