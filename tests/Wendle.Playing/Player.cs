@@ -121,8 +121,9 @@ public sealed class Player(TestApp game)
     /// <summary>Drags a part round a centre by an angle, in degrees clockwise, a little at a time as a hand does.</summary>
     public void Turn(string part, string centre, float degrees)
     {
-        var from = Find(part);
+        Find(part);
         var pivot = Sight.ScreenPointOf(Sight.Named(centre).First());
+        var from = Sight.Named(part).SelectMany(Sight.PointsOn).MaxBy(point => Vector2.Distance(point, pivot));
         var arm = from - pivot;
         int steps = Math.Max(2, (int)MathF.Ceiling(Math.Abs(degrees) / 5));
         game.Send(InputEvent.Press(from));

@@ -36,21 +36,22 @@ public static class Sight
     public static bool Shows(string path) => Named(path).Any(IsVisible);
 
     /// <summary>A screen point at which the pointer would hit the node before anything else, or failing that one of its parts.</summary>
-    public static Vector2? PointOn(Node node)
+    public static Vector2? PointOn(Node node) => PointsOn(node).Cast<Vector2?>().FirstOrDefault();
+
+    /// <summary>The screen points at which the pointer would hit the node or its parts before anything else, from its middle out.</summary>
+    public static IEnumerable<Vector2> PointsOn(Node node)
     {
         if (!IsVisible(node))
-            return null;
+            yield break;
 
         foreach (var target in node.SelfAndDescendants().Where(IsVisible))
         {
             foreach (var point in ProbesOf(target).Where(OnScreen.Contains))
             {
                 if (EventSystem.HitTest(point) is [var nearest, ..] && nearest.Node == target)
-                    return point;
+                    yield return point;
             }
         }
-
-        return null;
     }
 
     public static Vector2 ScreenPointOf(Node node) => Camera.Main!.WorldToScreen(node.Position);

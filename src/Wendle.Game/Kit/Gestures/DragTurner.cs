@@ -33,11 +33,11 @@ public sealed class DragTurner : Component
     /// <summary>Raised when the turn has come to rest on a stop.</summary>
     public event Action? Settled;
 
-    /// <summary>The pointer's angle about a point, in degrees clockwise from straight up, in [-180, 180].</summary>
-    public static float PointerAngle(PointerEvent pointer, Node center)
+    /// <summary>The angle of a screen point about a node, in degrees clockwise from straight up, in [-180, 180].</summary>
+    public static float PointerAngle(PointerEvent pointer, Vector2 screen, Node center)
     {
         var camera = pointer.PressCamera ?? Camera.Main!;
-        return -Angles.Signed(Vector2.UnitY, camera.ScreenToWorld(pointer.Position) - center.Position.XY());
+        return -Angles.Signed(Vector2.UnitY, camera.ScreenToWorld(screen) - center.Position.XY());
     }
 
     /// <summary>The stop nearest to an angle in [0, 360); half way between two, the lower.</summary>
@@ -50,7 +50,8 @@ public sealed class DragTurner : Component
     protected override void OnStart()
     {
         var hub = EventListener.Execute(Node);
-        hub.OnBeginDrag.Add(pointer => lastAngle = PointerAngle(pointer, Center ?? Node));
+        // From the press, so that the part keeps under the finger over the first few pixels that start the drag.
+        hub.OnBeginDrag.Add(pointer => lastAngle = PointerAngle(pointer, pointer.PressPosition, Center ?? Node));
         hub.OnDrag.Add(OnDrag);
         hub.OnEndDrag.Add(_ => OnRelease());
     }
@@ -60,7 +61,7 @@ public sealed class DragTurner : Component
         if (!CanTurn || IsSettling)
             return;
 
-        float angle = PointerAngle(pointer, Center ?? Node);
+        float angle = PointerAngle(pointer, pointer.Position, Center ?? Node);
         float turn = Angles.Delta(lastAngle, angle);
         lastAngle = angle;
         Node.Turn(Vector3.UnitZ, -turn);

@@ -48,17 +48,17 @@ public sealed class SwipeReader
         }, measure, axes);
 
     /// <summary>The direction of a movement in screen pixels (y up), or null when it is too short.</summary>
-    public SwipeDirection? Read(Vector2 movement)
+    public static SwipeDirection? Read(Vector2 movement, float threshold, SwipeAxes axes)
     {
         var (across, along) = (Math.Abs(movement.X), Math.Abs(movement.Y));
-        bool isLevel = Axes switch
+        bool isLevel = axes switch
         {
             SwipeAxes.Horizontal => true,
             SwipeAxes.Vertical => false,
             SwipeAxes.BothLevelFirst => across >= along,
             _ => across > along,
         };
-        if ((isLevel ? across : along) <= Threshold)
+        if ((isLevel ? across : along) <= threshold)
             return null;
 
         return isLevel
@@ -85,7 +85,7 @@ public sealed class SwipeReader
             return;
 
         var movement = Measure == SwipeMeasure.SincePress ? pointer.Position - pointer.PressPosition : pointer.Delta;
-        if (Read(movement) is { } direction)
+        if (Read(movement, Threshold, Axes) is { } direction)
             isCounted = taken(direction);
     }
 }

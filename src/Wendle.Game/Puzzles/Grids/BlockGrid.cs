@@ -8,6 +8,9 @@ public sealed class BlockGrid
 {
     private const int Empty = -1;
 
+    /// <summary>Slides past the number asked for, after which a grid that is solved whatever is done to it is given up on.</summary>
+    private const int GiveUpAfter = 1000;
+
     private readonly Int2[] positions;
     private readonly Dictionary<Int2, int> cellAt;
     private readonly int[] occupants;
@@ -83,7 +86,7 @@ public sealed class BlockGrid
     {
         below ??= Dice.Below;
         (int Block, int Cell)? last = null;
-        for (int made = 0; made < slides || (isSolved(this) && made < slides * 100); made++)
+        for (int made = 0; made < slides || (isSolved(this) && made < slides + GiveUpAfter); made++)
         {
             var moves = Moves().Where(move => last is not { } undo || move.Block != undo.Block || Target(move.Block, move.Direction) != undo.Cell)
                 .ToList();
