@@ -56,6 +56,25 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
+    public void A_part_of_a_close_up_turns_after_the_pointer_too()
+    {
+        DragTurner dial = null!;
+        shop = new Workshop((kit, wall) =>
+        {
+            var panel = new UI_PanelFeatureBase();
+            dial = kit.AddCloseUp("newspaper", panel)["flip"].TurnsByDrag(stops: 4);
+            wall["a"].Opens(panel);
+        });
+        shop.Player.Tap("a");
+        shop.Player.Settle();
+
+        shop.Player.Turn("newspaper/flip", "newspaper/flip", 80);
+        shop.Game.Run(0.5f);
+
+        Assert.Equal(270, dial.Angle, 0.5f);
+    }
+
+    [Fact]
     public void A_free_turner_stays_where_it_is_let_go()
     {
         var ring = Open((_, wall) => wall["ring"].TurnsByDrag());
@@ -170,6 +189,29 @@ public sealed class GestureTests : IDisposable
 
         shop.Restart();
         Assert.Equal(1, Workshop.Get<ScratchCard>("note").Progress);
+    }
+
+    [Fact]
+    public void A_page_in_a_close_up_is_rubbed_into_view()
+    {
+        ScratchCard card = null!;
+        shop = new Workshop((kit, wall) =>
+        {
+            var panel = new UI_PanelFeatureBase();
+            var sheet = kit.AddCloseUp("newspaper", panel);
+            sheet["back"].Node.IsActive = false;
+            card = sheet["front"].Rubbing();
+            wall["a"].Opens(panel);
+        });
+        album = new Album(shop.Game, "gestures/close-up");
+        shop.Player.Tap("a");
+        shop.Player.Settle();
+        album.Take("covered");
+
+        shop.Player.Rub("newspaper/front", rowSpacing: 60);
+        album.Take("rubbed");
+
+        Assert.True(card.Progress < 0.01f, $"{card.Progress} of the front page is still hidden.");
     }
 
     [Fact]
