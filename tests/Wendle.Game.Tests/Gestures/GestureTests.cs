@@ -172,16 +172,18 @@ public sealed class GestureTests : IDisposable
     public void Rubbing_brings_the_picture_back_under_the_pointer_and_every_start_covers_it_again()
     {
         List<float> progress = [];
-        var card = Open((_, wall) => wall["note"].Rubbing());
+        var card = Open((_, wall) => wall["note"].Rubbing(sound: "s1/ratchet"));
         card.ProgressChanged += progress.Add;
         Assert.Equal(1, card.Progress);
         album.Take("covered");
 
         card.CanScratch = false;
+        Assert.Equal(0, LoudnessWhileRubbing("note"));
         shop.Player.Rub("note");
         Assert.Empty(progress);
 
         card.CanScratch = true;
+        Assert.Equal(1, LoudnessWhileRubbing("note"));
         shop.Player.Rub("note");
         album.Take("rubbed");
         Assert.True(card.Progress <= 0.005f, $"{card.Progress} of the peach is still hidden.");
@@ -246,6 +248,20 @@ public sealed class GestureTests : IDisposable
     [InlineData(40, -6, SwipeAxes.Vertical, SwipeDirection.Down)]
     public void A_movement_reads_as_the_longer_axis_past_the_threshold(float dx, float dy, SwipeAxes axes, SwipeDirection? expected) =>
         Assert.Equal(expected, SwipeReader.Read(new Vector2(dx, dy), 5, axes));
+
+    /// <summary>Scrubs to and fro on a thing for a moment, and answers how loud its loop was before letting go.</summary>
+    private float LoudnessWhileRubbing(string thing)
+    {
+        var from = shop.Player.Find(thing);
+        shop.Game.Send(InputEvent.Press(from));
+        for (int stroke = 0; stroke < 30; stroke++)
+            shop.Game.Send(InputEvent.Move(from + new Vector2(stroke % 2 == 0 ? 60 : -60, 0)));
+        float loudness = Scenes.Active.GetAll<SoundSource>().Where(source => source.Loops).Select(source => source.Volume).DefaultIfEmpty().Max();
+        shop.Game.Send(InputEvent.Release(from));
+        shop.Game.Run(0.5f);
+        Assert.All(Scenes.Active.GetAll<SoundSource>().Where(source => source.Loops), source => Assert.Equal(0, source.Volume));
+        return loudness;
+    }
 
     private T Open<T>(Func<ChapterKit, Wall, T> furnish, [CallerMemberName] string test = "")
     {

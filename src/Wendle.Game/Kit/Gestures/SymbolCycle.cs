@@ -37,6 +37,9 @@ public sealed class SymbolCycle : Component
     /// <summary>Shows a symbol at once, as for a shuffle or a skip; an index outside the list shows the first.</summary>
     public void Show(int index)
     {
+        if (Symbols.Count == 0)
+            return;
+
         Index = index >= 0 && index < Symbols.Count ? index : 0;
         Paint(Symbols[Index]);
     }
