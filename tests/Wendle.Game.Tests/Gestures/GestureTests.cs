@@ -94,16 +94,22 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(stop, DragTurner.NearestStop(angle, 12), 0.01f);
 
     [Fact]
-    public void A_tap_turns_a_step_between_limits_and_taps_during_a_turn_are_lost()
+    public void A_tap_turns_a_step_between_limits_and_taps_during_a_turn_of_the_set_are_lost()
     {
         List<float> readings = [];
-        var tile = Open((_, wall) => wall["tile"].TurnsByTap(30, limits: (0, 60)));
+        TapTurner tile = null!, other = null!;
+        Open((_, wall) =>
+        {
+            var taking = new TurnTaking();
+            (tile, other) = (wall["tile"].TurnsByTap(30, limits: (0, 60)), wall["lock"].TurnsByTap(30));
+            (tile.Taking, other.Taking) = (taking, taking);
+        });
         tile.Turned += () => readings.Add(MathF.Round(tile.Reading));
 
-        var point = shop.Player.Find("tile");
-        shop.Game.Tap(point);
-        shop.Game.Tap(point);
+        shop.Game.Tap(shop.Player.Find("tile"));
+        shop.Game.Tap(shop.Player.Find("lock"));
         shop.Game.Run(0.3f);
+        Assert.Equal(0, other.Reading);
         for (int taps = 0; taps < 4; taps++)
             shop.Player.Tap("tile");
         album.Take("turned back from the upper limit");

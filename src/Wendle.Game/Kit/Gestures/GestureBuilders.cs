@@ -28,7 +28,8 @@ public static class GestureBuilders
     /// <summary>Turns the layer a step at each tap, swinging back at the limits if it has any.</summary>
     public static TapTurner TurnsByTap(this Prop prop, float step, (float Low, float High)? limits = null, string sound = "")
     {
-        prop.Solid();
+        if (prop.Node.Get<ObjClick>() is null)
+            prop.Clickable();
         return prop.Node.Add(new TapTurner { Step = step, Limits = limits, Sound = sound });
     }
 

@@ -2,7 +2,7 @@ namespace Wendle.Game.Kit.Gestures;
 
 /// <summary>
 /// Turns its node a step at each tap. Given limits, it swings back at either one, so that it sweeps between them; taps during a
-/// turn are ignored.
+/// turn are ignored. A tap is that of the node's <see cref="ObjClick"/> if it has one, so that it dims as it is pressed.
 /// </summary>
 public sealed class TapTurner : Component
 {
@@ -31,7 +31,10 @@ public sealed class TapTurner : Component
     /// <summary>The spread of pitch about 1 for each tap's sound.</summary>
     public float SoundSpread { get; set; }
 
-    public bool IsTurning => turn is { IsPlaying: true };
+    /// <summary>The turners of which only one turns at a time, if this is one of several.</summary>
+    public TurnTaking? Taking { get; set; }
+
+    public bool IsTurning => Taking?.IsTurning ?? turn is { IsPlaying: true };
 
     /// <summary>The node's angle in [0, 360), mirrored if it is, with a reading within the tolerance of 360 taken as 0.</summary>
     public float Reading
@@ -57,9 +60,16 @@ public sealed class TapTurner : Component
 
         Sfx.Play(Sound, spread: SoundSpread);
         turn = Node.TurnBy(IsForward ? Step : -Step, Seconds).Then(OnTurned);
+        Taking?.Current = turn;
     }
 
-    protected override void OnStart() => EventListener.Execute(Node).OnClick.Add(_ => TurnOnce());
+    protected override void OnStart()
+    {
+        if (Node.Get<ObjClick>() is { } click)
+            click.OnClick += _ => TurnOnce();
+        else
+            EventListener.Execute(Node).OnClick.Add(_ => TurnOnce());
+    }
 
     private void OnTurned()
     {
