@@ -159,6 +159,25 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
+    public void A_button_in_a_close_up_cycles_its_picture()
+    {
+        SymbolCycle wheel = null!;
+        shop = new Workshop((kit, wall) =>
+        {
+            var panel = new UI_PanelFeatureBase();
+            wheel = kit.AddCloseUp("newspaper", panel)["flip"].Cycles(GestureWall.LampSprites, target: 1);
+            wall["a"].Opens(panel);
+        });
+        shop.Player.Tap("a");
+        shop.Player.Settle();
+
+        shop.Player.Tap("newspaper/flip");
+
+        Assert.True(wheel.IsOnTarget);
+        Assert.Equal(GestureWall.LampSprites[1], Workshop.Get<Image>("flip").Sprite);
+    }
+
+    [Fact]
     public void A_fading_symbol_takes_no_tap_until_it_has_changed()
     {
         var lamp = Open((_, wall) => wall["lock"].Cycles(GestureWall.LampSprites, target: 1));

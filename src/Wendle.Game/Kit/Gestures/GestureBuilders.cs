@@ -4,12 +4,20 @@ namespace Wendle.Game.Kit.Gestures;
 public static class GestureBuilders
 {
     /// <summary>Reads swipes on the layer, at most one a drag.</summary>
-    public static SwipeReader Swipes(this Prop prop, float threshold, Func<SwipeDirection, bool> taken, SwipeMeasure measure = default) =>
-        SwipeReader.On(prop.Solid().Node, threshold, taken, measure);
+    public static SwipeReader Swipes(
+        this Prop prop,
+        float threshold,
+        Func<SwipeDirection, bool> taken,
+        SwipeMeasure measure = default,
+        SwipeAxes axes = default) => SwipeReader.On(prop.Solid().Node, threshold, taken, measure, axes);
 
-    /// <inheritdoc cref="Swipes(Prop, float, Func{SwipeDirection, bool}, SwipeMeasure)"/>
-    public static SwipeReader Swipes(this Part part, float threshold, Func<SwipeDirection, bool> taken, SwipeMeasure measure = default) =>
-        SwipeReader.On(part.Solid().Node, threshold, taken, measure);
+    /// <inheritdoc cref="Swipes(Prop, float, Func{SwipeDirection, bool}, SwipeMeasure, SwipeAxes)"/>
+    public static SwipeReader Swipes(
+        this Part part,
+        float threshold,
+        Func<SwipeDirection, bool> taken,
+        SwipeMeasure measure = default,
+        SwipeAxes axes = default) => SwipeReader.On(part.Solid().Node, threshold, taken, measure, axes);
 
     /// <summary>Turns the layer about its pivot, or about <paramref name="center"/>, as the pointer drags it round.</summary>
     public static DragTurner TurnsByDrag(this Prop prop, int stops = 0, Node? center = null)
@@ -67,11 +75,12 @@ public static class GestureBuilders
 
     /// <summary>
     /// Makes sliding blocks of the wall's layers: <paramref name="cells"/> in rows of <paramref name="columns"/>, and the blocks,
-    /// which start in the cells of the same number. The first layer is given the puzzle.
+    /// which start in the cells of the same number. The layer that holds the cells is given the puzzle.
     /// </summary>
     public static SlidingBlocks AddSlidingBlocks(this Wall wall, int columns, IReadOnlyList<string> cells, IReadOnlyList<string> blocks)
     {
-        var board = wall[cells[0]].Node.Add(new SlidingBlocks { Grid = BlockGrid.Rows(columns, cells.Count) });
+        var holder = wall[cells[0]].Node.Parent ?? wall.Node;
+        var board = holder.Add(new SlidingBlocks { Grid = BlockGrid.Rows(columns, cells.Count) });
         board.Cells.AddRange(cells.Select(cell => wall[cell].Node));
         board.Blocks.AddRange(blocks.Select(block => wall[block].Solid().Node));
         board.Grid.Arrange([.. Enumerable.Range(0, cells.Count).Select(cell => cell < blocks.Count ? cell : -1)]);
