@@ -152,10 +152,12 @@ public sealed class GestureTests : IDisposable
 
         Assert.Equal([1, 2, 0, 1], shown);
         Assert.Equal(GestureWall.LampSprites[1], Workshop.Get<SpriteRenderer>("block-1").Sprite);
-        lamp.Show(GestureWall.LampSprites[2]);
+        lamp.Show(2);
         Assert.True(lamp.IsOnTarget);
-        lamp.Show(null);
-        Assert.Equal(0, lamp.Index);
+        lamp.Recognise(Workshop.Get<SpriteRenderer>("note").Sprite);
+        Assert.False(lamp.IsOnTarget);
+        shop.Player.Tap("lock");
+        Assert.Equal(GestureWall.LampSprites[0], Workshop.Get<SpriteRenderer>("lock").Sprite);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class SymbolCycle : Component
 
     public List<Sprite> Symbols { get; set; } = [];
 
-    /// <summary>The symbol shown, in <see cref="Symbols"/>.</summary>
+    /// <summary>The symbol shown, in <see cref="Symbols"/>; -1 while the picture is none of them, so that a tap shows the first.</summary>
     public int Index { get; private set; }
 
     /// <summary>The symbol at which it is right.</summary>
@@ -44,8 +44,8 @@ public sealed class SymbolCycle : Component
         Paint(Symbols[Index]);
     }
 
-    /// <summary>Shows the symbol that a picture is, or the first when it is none of them.</summary>
-    public void Show(Sprite? picture) => Show(picture is null ? 0 : Symbols.IndexOf(picture));
+    /// <summary>Takes the picture already shown as the symbol that it is, if it is one.</summary>
+    public void Recognise(Sprite? picture) => Index = picture is null ? -1 : Symbols.IndexOf(picture);
 
     /// <summary>Goes on to the next symbol as a tap does, unless a change is under way.</summary>
     public void Advance()
