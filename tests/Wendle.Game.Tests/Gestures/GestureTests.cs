@@ -35,6 +35,29 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
+    public void A_shuffled_board_stands_unsolved_and_the_pointer_slides_it_back()
+    {
+        int[] solved = [0, 1, 2, 3, 4, 5, 6, 7, -1];
+        var board = Open((_, wall) =>
+        {
+            var blocks = wall.AddSlidingBlocks(3, GestureWall.Cells, GestureWall.Blocks);
+            blocks.Shuffle(1, grid => grid.Layout.SequenceEqual(solved));
+            return blocks;
+        });
+        Assert.False(board.Grid.Layout.SequenceEqual(solved));
+
+        int moved = Enumerable.Range(0, 8).Single(block => board.Grid.CellOf(block) != block);
+        var (from, home) = (board.Grid.PositionOf(board.Grid.CellOf(moved)!.Value), board.Grid.PositionOf(moved));
+        var step = new Vector2(home.X - from.X, from.Y - home.Y) * GestureWall.CellSpacing;
+        Assert.Equal(Sight.ScreenPointOf(Sight.Named(GestureWall.Cells[board.Grid.CellOf(moved)!.Value]).Single()),
+            Sight.ScreenPointOf(Sight.Named(GestureWall.Blocks[moved]).Single()));
+        shop.Player.Swipe(GestureWall.Blocks[moved], step);
+        shop.Game.Run(0.5f);
+
+        Assert.Equal(solved, board.Grid.Layout);
+    }
+
+    [Fact]
     public void A_drag_turns_a_bar_after_the_pointer_and_lets_it_settle_on_the_nearest_stop()
     {
         List<string> heard = [];

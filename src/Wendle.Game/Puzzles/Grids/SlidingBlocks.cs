@@ -41,6 +41,13 @@ public sealed class SlidingBlocks : Component
         }
     }
 
+    /// <summary>Mixes the blocks by slides from where they stand, until they are not solved, and stands them there at once.</summary>
+    public void Shuffle(int slides, Func<BlockGrid, bool> isSolved)
+    {
+        Grid.Shuffle(slides, isSolved);
+        ShowLayout();
+    }
+
     /// <summary>Slides a block that way if the cell beyond is empty; answers whether it moved.</summary>
     public bool TrySlide(int block, SwipeDirection direction)
     {
