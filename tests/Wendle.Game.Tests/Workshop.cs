@@ -12,10 +12,12 @@ public sealed class Workshop : IDisposable
     public const TipId TakesCoin = (TipId)1801, TakesTwoButtons = (TipId)1802, TakesMasks = (TipId)1803;
 
     private readonly Action<ChapterKit, Wall>? furnish;
+    private readonly Drawing? firstWall;
 
-    public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null)
+    /// <param name="firstWall">A drawing of the hall's first wall in place of the row of blocks.</param>
+    public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null, Drawing? firstWall = null)
     {
-        this.furnish = furnish;
+        (this.furnish, this.firstWall) = (furnish, firstWall);
         Game = Boot(saves, host);
     }
 
@@ -36,12 +38,12 @@ public sealed class Workshop : IDisposable
         where TTable : Table<TRow>, new()
         where TRow : TableRow => TableLoader.Ins.LoadTable<TTable>().listDatas;
 
-    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null) =>
+    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null, Drawing? firstWall = null) =>
         ChapterKit.Define<SceneManagerBase>("One", "one", (kit, _) =>
         {
             WriteTables();
             var hall = kit.AddRoom("hall");
-            var first = hall.AddWall(Blocks("first", "abcdef"));
+            var first = hall.AddWall(firstWall ?? Blocks("first", "abcdef"));
             foreach (string name in new[] { "second", "third", "fourth" })
                 hall.AddWall(Blocks(name, ""));
             kit.AddRoom("cellar").AddWall(Blocks("only", ""));
@@ -98,7 +100,7 @@ public sealed class Workshop : IDisposable
 
     private GameRun Boot(SavedGame? saves, HeadlessHost? host)
     {
-        var game = new GameRun(saves: saves, scenes: [Scene(furnish)], host: host);
+        var game = new GameRun(saves: saves, scenes: [Scene(furnish, firstWall)], host: host);
         game.Player.StartGame();
         return game;
     }
