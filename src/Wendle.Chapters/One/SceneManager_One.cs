@@ -3,8 +3,6 @@ namespace Wendle.Chapters.One;
 /// <summary>Runs chapter one. Its steps are in a file for each room, each with the way to finish it from a save made half way.</summary>
 public sealed partial class SceneManager_One : SceneManagerBase, ISerializationData
 {
-    private const string DiaryCloseUp = "日记本";
-
     /// <summary>The hints that are completed by the first arrival of an item.</summary>
     private static readonly Dictionary<ItemId, HintId> HintOfItem = new()
     {
@@ -94,22 +92,22 @@ public sealed partial class SceneManager_One : SceneManagerBase, ISerializationD
     {
         switch (message)
         {
-            case "showSection1":
+            case Message.ShowSection1:
                 ShowTitle();
                 Play.SaveScene();
                 break;
-            case "enterScetion2":
+            case Message.EnterScetion2:
                 Play.CompleteHint(Hint.BicycleMended);
                 LoadNextScene();
                 break;
-            case "moveScene00":
+            case Message.MoveScene00:
                 go_storyBg.IsActive = false;
                 break;
-            case "endDialog":
+            case Message.EndDialog:
             case var _ when storyID == Story.MirrorFilm:
                 Play.SaveScene();
                 break;
-            case "event_photoEnd":
+            case Message.EventPhotoEnd:
                 DropPhotograph();
                 break;
         }
@@ -117,10 +115,10 @@ public sealed partial class SceneManager_One : SceneManagerBase, ISerializationD
 
     private void OnTriggerEvent(EventData trigger)
     {
-        if (trigger.stringValue == "event_photograph")
+        if (trigger.stringValue == Trigger.EventPhotograph)
             PressShutter((ItemId)trigger.intValue);
-        else if (trigger.stringValue == "book_1_1")
-            UICtrl.Ins.UICtrl_Feature.OpenUIFeature(DiaryCloseUp);
+        else if (trigger.stringValue == Trigger.Book1_1)
+            UICtrl.Ins.UICtrl_Feature.OpenUIFeature(CloseUp.Diary);
     }
 
     public sealed class SerializableData : SerializableDataBase

@@ -3,9 +3,6 @@ namespace Wendle.Chapters.Prologue;
 /// <summary>The prologue's guide: one fixed chain of steps, each of which makes only the next object usable. Nothing is saved.</summary>
 public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
 {
-    private const string StartGuideMessage = "startGuide";
-    private const string NextChapterMessage = "enterScetion1";
-
     public Image imgFinger = null!;
     public Button btnLeft = null!;
     public Button btnRight = null!;
@@ -64,9 +61,9 @@ public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
 
     private void OnEndStoryEvent(StoryId storyID, string message)
     {
-        if (message == StartGuideMessage)
+        if (message == Message.StartGuide)
             StartRoutine(IEDoGuide());
-        else if (message == NextChapterMessage)
+        else if (message == Message.EnterScetion1)
             LoadNextScene();
 
         if (storyID == Story.EnvelopeFound)
