@@ -11,11 +11,17 @@ public sealed class Workshop : IDisposable
     public const HintId Anywhere = (HintId)1118, InHall = (HintId)1901, InCellar = (HintId)1902;
     public const TipId TakesCoin = (TipId)1801, TakesTwoButtons = (TipId)1802, TakesMasks = (TipId)1803;
 
-    private readonly Action<ChapterKit, Wall>? furnish;
+    private readonly SceneDefinition scene;
 
     public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null)
+        : this(Scene(furnish), saves, host)
     {
-        this.furnish = furnish;
+    }
+
+    /// <summary>The chapter run by a manager of the test's own, which states its table in its start step.</summary>
+    public Workshop(SceneDefinition scene, SavedGame? saves = null, HeadlessHost? host = null)
+    {
+        this.scene = scene;
         Game = Boot(saves, host);
     }
 
@@ -36,8 +42,11 @@ public sealed class Workshop : IDisposable
         where TTable : Table<TRow>, new()
         where TRow : TableRow => TableLoader.Ins.LoadTable<TTable>().listDatas;
 
-    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null) =>
-        ChapterKit.Define<SceneManagerBase>("One", "one", (kit, _) =>
+    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null) => Scene<SceneManagerBase>(furnish);
+
+    public static SceneDefinition Scene<TManager>(Action<ChapterKit, Wall>? furnish = null)
+        where TManager : SceneManagerBase, new() =>
+        ChapterKit.Define<TManager>("One", "one", (kit, _) =>
         {
             WriteTables();
             var hall = kit.AddRoom("hall");
@@ -98,7 +107,7 @@ public sealed class Workshop : IDisposable
 
     private GameRun Boot(SavedGame? saves, HeadlessHost? host)
     {
-        var game = new GameRun(saves: saves, scenes: [Scene(furnish)], host: host);
+        var game = new GameRun(saves: saves, scenes: [scene], host: host);
         game.Player.StartGame();
         return game;
     }
