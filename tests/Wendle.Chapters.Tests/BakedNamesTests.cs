@@ -19,14 +19,22 @@ public sealed partial class BakedNamesTests
     {
         using var game = new GameRun(saves: SavedGame.At(chapter));
         game.Player.StartGame();
-        string space = SceneManagerBase.Ins.GetType().Namespace!;
-        string folder = space.Split('.')[^1].ToLowerInvariant();
-        var literals = CodeLiterals.In(typeof(WendleGame).Assembly, space);
-        var baked = new Baked(folder);
+        var manager = SceneManagerBase.Ins.GetType();
+        string space = manager.Namespace!;
+        var literals = CodeLiterals.In(manager.Assembly, space);
+        var baked = new Baked(space.Split('.')[^1].ToLowerInvariant());
+        var sounds = Sounds(literals, baked).Concat(HeldSounds()).Where(cue => !baked.HasSound(cue)).Select(cue => $"sound {cue}");
+
+        // A scene that stands in for a chapter has no drawings of its own, and nothing but sounds to check.
+        if (manager.Assembly.GetType($"{space}.{nameof(Wendle.Chapters.Prologue.CloseUp)}") is not { } closeUps)
+        {
+            Assert.Empty(sounds.Distinct());
+            return;
+        }
 
         string[] missing =
         [
-            .. Sounds(literals, baked).Concat(HeldSounds()).Where(cue => !baked.HasSound(cue)).Select(cue => $"sound {cue}"),
+            .. sounds,
             .. Named(literals, LayerParameters).Where(layer => !baked.HasLayer(layer)).Select(layer => $"layer {layer}"),
             .. Named(literals, ["stem"]).Where(stem => !baked.HasLayer($"{stem}-1")).Select(stem => $"layers {stem}-n"),
             .. Named(literals, ["clip"]).Where(clip => !baked.HasClip(clip)).Select(clip => $"clip {clip}"),
@@ -36,7 +44,7 @@ public sealed partial class BakedNamesTests
         // Every builder names layers, so that none seen would mean that the code is no longer read.
         Assert.NotEmpty(Named(literals, LayerParameters));
         Assert.Empty(missing.Distinct());
-        Assert.Empty(CloseUpNames().Except(Constants(space, "CloseUp")));
+        Assert.Empty(CloseUpNames().Except(closeUps.GetFields().Select(field => (string)field.GetRawConstantValue()!)));
     }
 
     /// <summary>Texts that have the form of a sound's name, which is a bundle of sounds and a clip, or a clip of the chapter's own.</summary>
@@ -67,9 +75,6 @@ public sealed partial class BakedNamesTests
     /// <summary>The names of the panels over the room, which the items' triggers and the managers open them by.</summary>
     private static IEnumerable<string> CloseUpNames() =>
         UICtrl.Ins.UICtrl_Feature.Node.Children.Where(node => node.Get<UI_PanelFeatureBase>() is not null).Select(node => node.Name);
-
-    private static IEnumerable<string> Constants(string space, string names) =>
-        typeof(WendleGame).Assembly.GetType($"{space}.{names}")!.GetFields().Select(field => (string)field.GetRawConstantValue()!);
 
     [GeneratedRegex("^(?:([a-z0-9]+)/|/)[^/#{}\\s]+$")]
     private static partial Regex CueForm();

@@ -74,10 +74,12 @@ public sealed class ManagerTableTests : IDisposable
     [Fact]
     public void Leaving_fades_to_black_and_only_then_completes_the_last_hint_and_moves_on()
     {
-        var mask = Workshop.UI.UICtrl_MaskFade.m_CG;
+        var (mask, album) = (Workshop.UI.UICtrl_MaskFade.m_CG, new Album(shop.Game, "leaving"));
+        album.Take("before");
         Play.Story(Leaving);
         Listen();
 
+        album.Take("half way to black");
         Assert.InRange(mask.Alpha, 0.1f, 0.9f);
         Assert.False(Play.IsHintComplete(Workshop.InHall));
         shop.Game.Run(0.8f);
