@@ -12,6 +12,8 @@ public sealed class ViewSource(Folder folder, string file)
 
     public string Name => $"{folder.Name}/{stem}";
 
+    public string SourceFile => file;
+
     /// <summary>The file's name without its extension.</summary>
     public string Stem => stem;
 

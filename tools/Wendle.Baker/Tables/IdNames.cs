@@ -24,8 +24,8 @@ public static class IdNames
                 AppendClass(code, type, $"global::Wendle.Game.{type}Id", ids);
             }
 
-            AppendClass(code, "Message", "string", Texts(folder.Stories.All.Select(row => row.Find("message"))));
-            AppendClass(code, "Trigger", "string", Texts(folder.Items.All.Select(row => row.Find("event"))));
+            AppendClass(code, "Message", "string", Texts("Message", folder.Stories.All.Select(row => row.Find("message"))));
+            AppendClass(code, "Trigger", "string", Texts("Trigger", folder.Items.All.Select(row => row.Find("event"))));
             AppendClass(code, "CloseUp", "string", CloseUps(folder));
             code.Append("}\n");
         }
@@ -55,13 +55,18 @@ public static class IdNames
         return name.Length > 0 && char.IsAsciiLetter(name[0]) ? name.ToString() : $"_{name}";
     }
 
-    /// <summary>Each text once, named after itself. Two texts that would have the same name are a fault of the content.</summary>
-    private static IEnumerable<(string Name, string Value)> Texts(IEnumerable<Yaml?> sources)
+    /// <summary>
+    /// Each text once, named after itself. Two texts that would have the same name, or one named as its class, are faults of the
+    /// content.
+    /// </summary>
+    private static IEnumerable<(string Name, string Value)> Texts(string kind, IEnumerable<Yaml?> sources)
     {
         var byName = new Dictionary<string, Yaml>();
         foreach (var source in sources.OfType<Yaml>().Where(source => source.Text != ""))
         {
             string name = NameOf(source.Text);
+            if (name == kind)
+                throw source.Error($"'{source.Text}' is not a text that code can name");
             if (byName.TryGetValue(name, out var other) && other.Text != source.Text)
                 throw source.Error($"'{source.Text}' and '{other.Text}' at {other.At} would both be named {name} in code");
             byName.TryAdd(name, source);
@@ -72,7 +77,9 @@ public static class IdNames
 
     /// <summary>A chapter's close-ups by the names that open them: a panel's <c>data-name</c>, or else its file's.</summary>
     private static IEnumerable<(string Name, string Value)> CloseUps(Folder folder) =>
-        folder.Config is null ? [] : folder.Panels.Select(panel => (NameOf(panel.Stem), Literal(panel.CloseUpName)));
+        folder.Config is null ? [] : folder.Panels.Select(panel => NameOf(panel.Stem) is not "CloseUp" and var name
+            ? (name, Literal(panel.CloseUpName))
+            : throw new ContentException(panel.SourceFile, 1, "a panel of this name is not one that code can name"));
 
     private static void AppendClass(StringBuilder code, string name, string type, IEnumerable<(string Name, string Value)> constants)
     {
