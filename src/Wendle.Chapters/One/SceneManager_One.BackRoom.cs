@@ -56,21 +56,22 @@ public sealed partial class SceneManager_One
 
     private void ResumeBackRoom()
     {
-        sp_CQGsui.Node.IsActive = dropTip_CQG.IsDropSuccess;
-        FinishIfBegun(dropTip_CQG.IsDropSuccess, Hint.PiggyBankBroken);
-        if (!lianziGet.Node.IsActive)
-            mianjuGet.Node.SetLocalPosXYZ(XYZ.Y, MaskLandsAt);
-        if (dropTip_Yinshuiji.IsDropSuccess)
+        WhenRestored(() => dropTip_CQG.IsDropSuccess, () =>
+        {
+            sp_CQGsui.Node.IsActive = true;
+            FinishIfBegun(true, Hint.PiggyBankBroken);
+        });
+        WhenRestored(() => !dropTip_CQG.IsDropSuccess, () => sp_CQGsui.Node.IsActive = false);
+        WhenRestored(() => !lianziGet.Node.IsActive, () => mianjuGet.Node.SetLocalPosXYZ(XYZ.Y, MaskLandsAt));
+        WhenRestored(() => dropTip_Yinshuiji.IsDropSuccess, () =>
+        {
             AnimationOf(dropTip_Yinshuiji).MarkPlayed();
-        FinishIfBegun(dropTip_Yinshuiji.IsDropSuccess, Hint.WaterRunning, StartWallClocks);
-        if (!timeClockUp.canOperation)
-            PartClocks(seconds: 0).Then(() => FinishIfBegun(true, Hint.ClocksParted));
-        if (swapBaoxiangui.canSwap)
-            SafeHandle.LocalAngle = 0;
-        if (mianjuDrop.IsSuccess)
-            ShowTurningMasks(seconds: 0);
-        if (swap_mianjuDoor.IsOpen)
-            ShowMasksSolved();
+            FinishIfBegun(true, Hint.WaterRunning, StartWallClocks);
+        });
+        WhenRestored(() => !timeClockUp.canOperation, () => PartClocks(seconds: 0).Then(() => FinishIfBegun(true, Hint.ClocksParted)));
+        WhenRestored(() => swapBaoxiangui.canSwap, () => SafeHandle.LocalAngle = 0);
+        WhenRestored(() => mianjuDrop.IsSuccess, () => ShowTurningMasks(seconds: 0));
+        WhenRestored(() => swap_mianjuDoor.IsOpen, ShowMasksSolved);
     }
 
     private void SmashPiggyBank()
