@@ -13,10 +13,14 @@ public sealed class Workshop : IDisposable
 
     private readonly Action<ChapterKit, Wall>? furnish;
 
-    public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null)
+    public Workshop(
+        Action<ChapterKit, Wall>? furnish = null,
+        SavedGame? saves = null,
+        HeadlessHost? host = null,
+        AppFolders? folders = null)
     {
         this.furnish = furnish;
-        Game = Boot(saves, host);
+        Game = Boot(saves, host, folders);
     }
 
     public GameRun Game { get; private set; }
@@ -59,7 +63,7 @@ public sealed class Workshop : IDisposable
     {
         saves ??= Game.SavesNow();
         Game.Dispose();
-        Game = Boot(saves, null);
+        Game = Boot(saves, null, null);
     }
 
     public void Dispose() => Game.Dispose();
@@ -96,9 +100,9 @@ public sealed class Workshop : IDisposable
         ]);
     }
 
-    private GameRun Boot(SavedGame? saves, HeadlessHost? host)
+    private GameRun Boot(SavedGame? saves, HeadlessHost? host, AppFolders? folders)
     {
-        var game = new GameRun(saves: saves, scenes: [Scene(furnish)], host: host);
+        var game = new GameRun(saves: saves, scenes: [Scene(furnish)], host: host, folders: folders);
         game.Player.StartGame();
         return game;
     }

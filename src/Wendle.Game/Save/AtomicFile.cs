@@ -3,9 +3,11 @@ namespace Wendle.Game.Save;
 /// <summary>Replaces a file so that, whenever the program is killed, the file is either the old one or the new one.</summary>
 internal static class AtomicFile
 {
+    private const string Beside = ".new";
+
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
     {
-        string beside = path + ".new";
+        string beside = path + Beside;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = File.Create(beside))
         {
@@ -14,5 +16,13 @@ internal static class AtomicFile
         }
 
         File.Move(beside, path, overwrite: true);
+    }
+
+    /// <summary>Removes what a write that was cut short left beside the file. The file itself is never touched.</summary>
+    public static void RemoveLeftOver(string path)
+    {
+        string beside = path + Beside;
+        if (File.Exists(beside))
+            File.Delete(beside);
     }
 }

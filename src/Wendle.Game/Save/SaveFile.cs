@@ -11,15 +11,22 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
     /// <summary>Added to the name of a file that could not be read.</summary>
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>Far more than a whole play-through writes. A larger file is not a save, and reading it could exhaust the memory.</summary>
+    public const long MaxLength = 16 << 20;
+
     protected TRecord Record { get; private set; } = new();
 
     public void LoadData()
     {
+        Try("tidied", () => AtomicFile.RemoveLeftOver(dataPath));
         if (!File.Exists(dataPath))
             return;
 
         try
         {
+            if (new FileInfo(dataPath).Length is > MaxLength and var length)
+                throw new InvalidDataException($"It is {length} bytes long, larger than any save.");
+
             var stored = new TRecord();
             VantJsonUtility.FromJsonOverwrite(Decode(File.ReadAllBytes(dataPath)).UTF8NoBom()!, stored);
             Record = IsWhole(stored) ? stored : throw new InvalidDataException("A list or an entry is missing.");

@@ -67,6 +67,35 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_save_larger_than_any_real_one_is_set_aside_unread()
+    {
+        string data = Scratch.NewFolder();
+        using (var huge = File.Create($"{data}/SceneData.txt"))
+            huge.SetLength(3L << 29);
+
+        using var shop = new Workshop(folders: GameRun.Folders(data));
+
+        shop.Game.ExpectError("SceneData.txt");
+        Assert.Equal(3L << 29, new FileInfo($"{data}/SceneData.txt.damaged").Length);
+        Assert.Equal(BuildIndex.Prologue, Saves.Scene.GetPlaySceneIndex());
+    }
+
+    [Fact]
+    public void Files_left_half_written_are_removed_at_start_and_the_saves_beside_them_kept()
+    {
+        var saved = SavedGame.Of("SceneData.txt", """{"PlaySceneIndex": 2, "listSceneDatas": []}""");
+        var leftOver = new SavedGame(new Dictionary<string, byte[]>(saved.Files)
+        {
+            ["SceneData.txt.new"] = [1, 2, 3],
+            ["GameData.txt.new"] = [],
+        });
+
+        using var shop = new Workshop(saves: leftOver);
+
+        Assert.Equal(["SceneData.txt"], Directory.GetFiles(shop.Game.DataFolder, "*.txt*").Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_save_and_the_next_one_tries_again()
     {
         using var shop = new Workshop();
