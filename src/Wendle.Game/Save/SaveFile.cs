@@ -14,6 +14,8 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
     /// <summary>Far more than a whole play-through writes. A larger file is not a save, and reading it could exhaust the memory.</summary>
     public const long MaxLength = 16 << 20;
 
+    private bool isCopyKept;
+
     protected TRecord Record { get; private set; } = new();
 
     public void LoadData()
@@ -69,14 +71,34 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException or InvalidDataException;
 
+    /// <summary>
+    /// Copies the file aside, once a run, while it is still as it was read: a part of it cannot be used, and the next write would
+    /// drop that part.
+    /// </summary>
+    protected void KeepCopy(string fault)
+    {
+        if (isCopyKept || !File.Exists(dataPath))
+            return;
+
+        isCopyKept = true;
+        string kept = FreeDamagedPath();
+        if (Try("copied", () => File.Copy(dataPath, kept)))
+            MyLog.LogError($"The save {dataPath} {fault}, and is kept as {Path.GetFileName(kept)}.");
+    }
+
     private void SetAside(Exception cause)
+    {
+        string kept = FreeDamagedPath();
+        MyLog.LogError($"The save {dataPath} cannot be read, and is kept as {Path.GetFileName(kept)}: {cause.Message}");
+        Try("moved", () => File.Move(dataPath, kept));
+    }
+
+    private string FreeDamagedPath()
     {
         string kept = dataPath + DamagedSuffix;
         for (int n = 2; File.Exists(kept); n++)
             kept = $"{dataPath}{DamagedSuffix}{n}";
-
-        MyLog.LogError($"The save {dataPath} cannot be read, and is kept as {Path.GetFileName(kept)}: {cause.Message}");
-        Try("moved", () => File.Move(dataPath, kept));
+        return kept;
     }
 
     private bool Try(string done, Action operation)

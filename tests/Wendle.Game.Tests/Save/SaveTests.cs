@@ -134,23 +134,31 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_damaged_record_costs_only_its_own_object()
+    public void Damaged_records_cost_only_their_own_objects_are_logged_once_and_leave_the_file_kept_before_it_is_written()
     {
         using var shop = new Workshop((_, wall) =>
         {
             wall["a"].Tip(Workshop.TakesCoin);
             wall["b"].PickUp(Item.Coin);
+            wall["c"].PickUp(Item.Hammer);
         });
         shop.Player.Tap("b");
+        shop.Player.Tap("c");
         Play.SaveScene();
         var file = JsonNode.Parse(shop.Game.SavesNow().Files["SceneData.txt"])!;
-        string key = Workshop.Get<InterableClickTip>("a").GetUUID();
-        file["listSceneDatas"]![0]!["listDatas"]!.AsArray().Single(item => (string)item!["UUID"]! == key)!["Data"] = "{oops";
+        string[] spoilt = [Workshop.Get<InterableClickTip>("a").GetUUID(), Workshop.Get<InterableGet>("c").GetUUID()];
+        foreach (var item in file["listSceneDatas"]![0]!["listDatas"]!.AsArray().Where(item => spoilt.Contains((string)item!["UUID"]!)))
+            item!["Data"] = "{oops";
+        string damaged = file.ToJsonString();
 
-        shop.Restart(SavedGame.Of("SceneData.txt", file.ToJsonString()));
+        shop.Restart(SavedGame.Of("SceneData.txt", damaged));
+        Assert.Equal(damaged, File.ReadAllText($"{shop.Game.DataFolder}/SceneData.txt.damaged"));
+        Play.SaveScene();
 
-        shop.Game.ExpectError("Json");
-        Assert.Equal((true, false), (Sight.Shows("a"), Sight.Shows("b")));
+        shop.Game.ExpectError("SceneData.txt.damaged");
+        Assert.Single(shop.Game.Host.Entries, entry => entry.IsFault);
+        Assert.Equal((true, false, true), (Sight.Shows("a"), Sight.Shows("b"), Sight.Shows("c")));
+        Assert.Equal(damaged, File.ReadAllText($"{shop.Game.DataFolder}/SceneData.txt.damaged"));
     }
 
     private sealed class Fragile : Component, ISerializationData
