@@ -18,6 +18,8 @@ public static class Wording
         Over("回溯本章", "Start again"),
         Over("我再想想", "Not now"));
 
+    public static string LinkNotOpened { get; } = Over("链接无法打开", "The link couldn't be opened.");
+
     public static string Over(string chinese, string english) => $"{chinese}\n<size=72%>{english}</size>";
 
     public static string Beside(string chinese, string english) => $"{chinese} <size=72%>{english}</size>";
