@@ -84,6 +84,7 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
         string kept = FreeDamagedPath();
         if (Try("copied", () => File.Copy(dataPath, kept)))
             MyLog.LogError($"The save {dataPath} {fault}, and is kept as {Path.GetFileName(kept)}.");
+        Tell(SaveNotices.Trouble.Damaged);
     }
 
     private void SetAside(Exception cause)
@@ -91,7 +92,10 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
         string kept = FreeDamagedPath();
         MyLog.LogError($"The save {dataPath} cannot be read, and is kept as {Path.GetFileName(kept)}: {cause.Message}");
         Try("moved", () => File.Move(dataPath, kept));
+        Tell(SaveNotices.Trouble.Damaged);
     }
+
+    private void Tell(SaveNotices.Trouble trouble) => SaveNotices.Report(trouble, Path.GetDirectoryName(dataPath) ?? dataPath);
 
     private string FreeDamagedPath()
     {
@@ -111,6 +115,7 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
         catch (Exception failure) when (IsFileFailure(failure))
         {
             MyLog.LogError($"The save {dataPath} cannot be {done}: {failure.Message}");
+            Tell(SaveNotices.Trouble.Unwritable);
             return false;
         }
     }

@@ -20,7 +20,19 @@ public static class Wording
 
     public static string LinkNotOpened { get; } = Over("链接无法打开", "The link couldn't be opened.");
 
+    public static string Understood { get; } = Beside("知道了", "OK");
+
+    public static string SaveNotice(SaveNotices.Trouble trouble, string folder) => trouble switch
+    {
+        SaveNotices.Trouble.Damaged => WithFolder(
+            Over("存档有损坏，部分进度将重新开始。原文件保存在：", "A save was damaged, and some progress starts afresh. The old file is kept in:"),
+            folder),
+        _ => WithFolder(Over("进度无法保存，请检查这个文件夹：", "Progress can't be saved. Please check this folder:"), folder),
+    };
+
     public static string Over(string chinese, string english) => $"{chinese}\n<size=72%>{english}</size>";
 
     public static string Beside(string chinese, string english) => $"{chinese} <size=72%>{english}</size>";
+
+    private static string WithFolder(string text, string folder) => $"{text}\n<size=60%>{folder}</size>";
 }

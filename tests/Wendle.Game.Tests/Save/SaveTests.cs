@@ -96,7 +96,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_old_save_and_the_next_one_tries_again()
+    public void A_write_that_fails_leaves_the_old_save_tells_the_player_once_and_the_next_one_tries_again()
     {
         using var shop = new Workshop();
         Play.SaveScene();
@@ -107,11 +107,29 @@ public class SaveTests
         Play.SaveScene();
         shop.Game.ExpectError("cannot be written");
         Assert.Equal(before, shop.Game.SavesNow().Files["SceneData.txt"]);
+        Assert.Contains("Progress can't be saved", ReadNotice(shop));
+
+        Play.SaveScene();
+        shop.Game.Run(1);
+        shop.Game.ExpectError("cannot be written");
+        Assert.False(Sight.Shows("confirm/window"));
 
         obstacle.Delete();
         Play.SaveScene();
         shop.Restart();
         Assert.Equal([Item.Coin], Workshop.Bar);
+    }
+
+    [Fact]
+    public void The_player_is_told_on_the_title_screen_of_a_save_that_was_set_aside()
+    {
+        using var game = new GameRun(saves: SavedGame.Of("GameData.txt", "{"), scenes: [Workshop.Scene()]);
+        game.Player.AcceptStatement();
+
+        game.ExpectError("GameData.txt");
+        Assert.Contains("A save was damaged", ReadNotice(game));
+        game.Player.Tap("start");
+        game.RunUntil(() => Player.IsInChapter, what: "the chapter");
     }
 
     [Fact]
@@ -160,6 +178,22 @@ public class SaveTests
         Assert.Equal((true, false, true), (Sight.Shows("a"), Sight.Shows("b"), Sight.Shows("c")));
         Assert.Equal(damaged, File.ReadAllText($"{shop.Game.DataFolder}/SceneData.txt.damaged"));
     }
+
+    /// <summary>Reads the notice in the confirm window, which names the save folder in both languages, and closes it.</summary>
+    private static string ReadNotice(GameRun game)
+    {
+        game.Run(0.5f);
+        string notice = Workshop.Get<UI_DialogWindow>("confirm").txt_Info.Content;
+        Assert.Contains(game.DataFolder, notice);
+        Assert.Matches(@"\p{IsCJKUnifiedIdeographs}", notice);
+        Assert.False(Sight.Shows("confirm/window/cancel"));
+        game.Player.Tap("confirm/window/confirm");
+        game.Run(0.5f);
+        Assert.False(Sight.Shows("confirm/window"));
+        return notice;
+    }
+
+    private static string ReadNotice(Workshop shop) => ReadNotice(shop.Game);
 
     private sealed class Fragile : Component, ISerializationData
     {
