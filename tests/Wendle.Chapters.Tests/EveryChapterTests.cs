@@ -5,6 +5,15 @@ public sealed class EveryChapterTests
 {
     public static TheoryData<int> Chapters => [.. Enumerable.Range(BuildIndex.Prologue, WendleGame.Scenes.Count - BuildIndex.Prologue)];
 
+    [Fact]
+    public void The_intended_typeface_alone_draws_every_text_of_the_game()
+    {
+        var family = FontFinder.Find(FontFinder.SystemFolders, WendleGame.Drawn);
+
+        Assert.Equal(("LXGW WenKai", null), (family?.Regular.FamilyName, family?.Fallback));
+        Assert.Contains("知道了", WendleGame.Drawn);
+    }
+
     [Theory]
     [MemberData(nameof(Chapters))]
     public void No_two_objects_are_saved_under_one_key(int chapter)

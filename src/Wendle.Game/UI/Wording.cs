@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Wendle.Game.UI;
 
 /// <summary>The interface's own texts. Like all that the player reads, each has its English beneath it.</summary>
@@ -29,6 +31,12 @@ public static class Wording
             folder),
         _ => WithFolder(Over("进度无法保存，请检查这个文件夹：", "Progress can't be saved. Please check this folder:"), folder),
     };
+
+    /// <summary>Every text above, so that the program can check that its typeface draws them.</summary>
+    public static string AllTexts() => string.Concat(
+        typeof(Wording).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(property => property.GetValue(null) is Question asked ? asked.Text + asked.Confirm + asked.Cancel : property.GetValue(null))
+            .Concat(Enum.GetValues<SaveNotices.Trouble>().Select(trouble => SaveNotice(trouble, ""))));
 
     public static string Over(string chinese, string english) => $"{chinese}\n<size=72%>{english}</size>";
 
