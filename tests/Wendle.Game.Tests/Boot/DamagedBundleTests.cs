@@ -27,7 +27,7 @@ public sealed class DamagedBundleTests
         StoryCtrl.Ins.OnItemEndStoryEvent += (id, _) => events.Add($"end {id}");
         Rows.AddRange([new() { ID = 1, animaID = int.Parse(Animation), nextID = 2 }, new() { ID = 2, dialogID = 115301 }]);
 
-        Play.Story(1);
+        Play.Story((StoryId)1);
         shop.Player.Settle();
 
         shop.Game.ExpectError($"prefabs/{Animation} is damaged");
