@@ -9,13 +9,22 @@ internal static class AtomicFile
     {
         string beside = path + Beside;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(beside))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk);
-        }
+            using (var file = File.Create(beside))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk);
+            }
 
-        File.Move(beside, path, overwrite: true);
+            File.Move(beside, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // On a full disk, what was written so far would keep the room that the next write needs.
+            RemoveLeftOver(path);
+            throw;
+        }
     }
 
     /// <summary>Removes what a write that was cut short left beside the file. The file itself is never touched.</summary>

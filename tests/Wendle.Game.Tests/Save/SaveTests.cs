@@ -121,6 +121,23 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_write_to_a_full_disk_leaves_no_half_written_file_to_take_the_room()
+    {
+        using var shop = new Workshop();
+        string beside = $"{shop.Game.DataFolder}/SceneData.txt.new";
+        File.CreateSymbolicLink(beside, "/dev/full");
+
+        Play.SaveScene();
+
+        shop.Game.ExpectError("cannot be written");
+        Assert.False(File.Exists(beside));
+        Assert.False(File.Exists($"{shop.Game.DataFolder}/SceneData.txt"));
+        Assert.Contains("Progress can't be saved", ReadNotice(shop));
+        Play.SaveScene();
+        Assert.True(File.Exists($"{shop.Game.DataFolder}/SceneData.txt"));
+    }
+
+    [Fact]
     public void The_player_is_told_on_the_title_screen_of_a_save_that_was_set_aside()
     {
         using var game = new GameRun(saves: SavedGame.Of("GameData.txt", "{"), scenes: [Workshop.Scene()]);
