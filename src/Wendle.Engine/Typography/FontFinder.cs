@@ -122,5 +122,4 @@ public static class FontFinder
         bool isVariant = Says("light") || Says("thin") || Says("bold") || Says("black") || Says("mono");
         return (Says("kai") ? 1 : 3) + (isVariant ? 1 : 0);
     }
-
 }

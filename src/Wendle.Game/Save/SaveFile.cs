@@ -83,7 +83,7 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
         isCopyKept = true;
         string kept = FreeDamagedPath();
         if (Try("copied", () => File.Copy(dataPath, kept)))
-            MyLog.LogError($"The save {dataPath} {fault}, and is kept as {Path.GetFileName(kept)}.");
+            MyLog.LogError($"The save {dataPath} is kept as {Path.GetFileName(kept)}: {fault}");
         Tell(SaveNotices.Trouble.Damaged);
     }
 

@@ -17,7 +17,7 @@ public sealed class SceneData(string dataPath) : SaveFile<SceneData.DataBind>(da
 
     /// <summary>Called when a record that was found cannot be read. Logs the first of a run, and keeps the file before it is written.</summary>
     public void ReportUnreadable(string uuid, Exception fault) =>
-        KeepCopy($"has records that cannot be read, whose objects start afresh; the first is {uuid}: {fault.Message}");
+        KeepCopy($"it has records that cannot be read, and their objects start afresh. The first is {uuid}: {fault.Message}");
 
     public void AddSceneObjData(int sceneIndex, string uuid, SerializableDataBase record)
     {

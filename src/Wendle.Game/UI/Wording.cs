@@ -35,7 +35,7 @@ public static class Wording
     /// <summary>Every text above, so that the program can check that its typeface draws them.</summary>
     public static string AllTexts() => string.Concat(
         typeof(Wording).GetProperties(BindingFlags.Public | BindingFlags.Static)
-            .Select(property => property.GetValue(null) is Question asked ? asked.Text + asked.Confirm + asked.Cancel : property.GetValue(null))
+            .Select(property => property.GetValue(null) is Question asked ? asked.Text + asked.Confirm + asked.Cancel : property.GetValue(null) as string)
             .Concat(Enum.GetValues<SaveNotices.Trouble>().Select(trouble => SaveNotice(trouble, ""))));
 
     public static string Over(string chinese, string english) => $"{chinese}\n<size=72%>{english}</size>";
