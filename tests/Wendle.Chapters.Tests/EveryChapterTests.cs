@@ -12,6 +12,7 @@ public sealed class EveryChapterTests
 
         Assert.Equal(("LXGW WenKai", null), (family?.Regular.FamilyName, family?.Fallback));
         Assert.Contains("知道了", WendleGame.Drawn);
+        Assert.All("半年没来信，一来就是一口箱子。“”…".EnumerateRunes(), letter => Assert.Contains(letter.ToString(), Glyphs.Drawn));
     }
 
     [Theory]
