@@ -30,11 +30,11 @@ public sealed class OneTests
         game.Player.Settle();
         game.Player.Tap("hint-open");
         album.Take("locked");
-        for (int hint = Hint.LampsLit; hint <= Hint.BicycleMended; hint++)
+        for (HintId hint = Hint.LampsLit; hint <= Hint.BicycleMended; hint++)
         {
             game.Player.Tap("unlock");
-            Assert.Equal($"{hint}", UICtrl.Ins.UI_AdCtrl.img_ADTip.OverrideSprite?.Name);
-            album.Take($"{hint}");
+            Assert.Equal($"{(int)hint}", UICtrl.Ins.UI_AdCtrl.img_ADTip.OverrideSprite?.Name);
+            album.Take($"{(int)hint}");
             game.Player.Tap(hint < Hint.BicycleMended ? "hint-view/next" : "hint-view/close");
         }
 
@@ -112,7 +112,7 @@ public sealed class OneTests
     [InlineData(Item.Clapper, 0, 3, "mute-bell", "in my hand")]
     [InlineData(Item.Bell, 0, 3, "front-door", "the mirror")]
     [InlineData(Item.Crank, 2, 0, "bicycle", "the well")]
-    public void A_reasonable_mistake_gets_a_nudge_and_costs_nothing(int item, int room, int wall, string target, string nudge)
+    public void A_reasonable_mistake_gets_a_nudge_and_costs_nothing(ItemId item, int room, int wall, string target, string nudge)
     {
         using var game = Start();
         game.Player.Settle();
@@ -124,7 +124,7 @@ public sealed class OneTests
 
         Assert.Contains(nudge, UICtrl.Ins.UICtrlView_Tips.view_Tips.TextTip.Content);
         game.Run(1);
-        Assert.NotNull(Player.Reach($"Inventory/{item}"));
+        Assert.NotNull(Player.Reach($"Inventory/{(int)item}"));
     }
 
     private static GameRun Start(int seed = 1, SavedGame? saves = null)
@@ -138,7 +138,7 @@ public sealed class OneTests
     {
         Assert.Equal(BuildIndex.FirstChapter + 1, Saves.Scene.GetPlaySceneIndex());
         Assert.Equal(
-            Enumerable.Range(Hint.LampsLit, 18),
+            Enumerable.Range((int)Hint.LampsLit, 18),
             Saves.Hints.GetADTipData(1).Where(hint => hint.IsComplete).Select(hint => hint.ID));
     }
 
