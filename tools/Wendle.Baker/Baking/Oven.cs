@@ -6,6 +6,7 @@ using Wendle.Baker.Content;
 using Wendle.Baker.Sources;
 using Wendle.Baker.Tables;
 using Wendle.Engine.Assets;
+using Wendle.Engine.Typography;
 
 namespace Wendle.Baker.Baking;
 
@@ -29,6 +30,8 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
 
         var (cache, faults) = (new BakeCache(cacheFolder), new Faults());
         var library = new Library(contentFolder, cache);
+        string[] words = WordList.Of(contentFolder, cache);
+        Words.Use(words);
         var jobs = new BundlePlan(library, faults).Jobs();
         faults.ThrowIfAny();
 
@@ -41,6 +44,7 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
 
         Publish(jobs, cache);
         Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(IdNames.Source(library)));
+        Files.Update(Path.Combine(outputFolder, "Words.g.cs"), Encoding.UTF8.GetBytes(WordList.Source(words)));
         if (icon is not null)
             Files.Update(Path.Combine(outputFolder, "icon.png"), icon);
         File.WriteAllText(StampFile, Stamp(sources));
