@@ -47,7 +47,7 @@ public class InterableBase : Component
         if (row is null)
             return;
 
-        Play.BlinkTip(row.clickTipID);
+        Play.BlinkTip(row.clickTipID, Node);
         clickAudioPlayer?.Play();
     }
 

@@ -108,7 +108,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     private void Refuse(UIObjItem cell)
     {
         OnFailDropEvent?.Invoke(cell, this);
-        Play.BlinkTip(TipForWrong(cell.ItemID));
+        Play.BlinkTip(TipForWrong(cell.ItemID), Node);
         Sfx.Play(Cue.WrongDrop, DropVolume, Sfx.Varied);
         cell.SetReturnBasePos(true);
     }

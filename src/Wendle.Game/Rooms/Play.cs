@@ -24,8 +24,8 @@ public static class Play
     /// <summary>Shows a tip until it is hidden or replaced.</summary>
     public static void ShowTip(int tipID) => UICtrl.Ins.UICtrlView_Tips.ShowTip(tipID);
 
-    /// <summary>Shows a tip for a moment.</summary>
-    public static void BlinkTip(int tipID) => UICtrl.Ins.UICtrlView_Tips.ShowTipWithBlink(tipID);
+    /// <summary>Shows a tip for a moment, clear of the thing that it speaks of.</summary>
+    public static void BlinkTip(int tipID, Node? about = null) => UICtrl.Ins.UICtrlView_Tips.ShowTipWithBlink(tipID, about);
 
     public static void HideTips() => UICtrl.Ins.UICtrlView_Tips.Hide();
 }

@@ -87,7 +87,8 @@ internal sealed class Hall(ChapterKit kit, SceneManager_One manager, OneCloseUps
     private void FrontDoor(Wall wall)
     {
         wall["front-door"].DropTarget(Tip.HallFrontDoor);
-        EventListener.Execute(wall["mute-bell"].PickUp(Item.MuteBell).Node).OnDrop.Add(_ => Play.BlinkTip(Tip.HallBellTooHigh));
+        var bell = wall["mute-bell"].PickUp(Item.MuteBell).Node;
+        EventListener.Execute(bell).OnDrop.Add(_ => Play.BlinkTip(Tip.HallBellTooHigh, bell));
         wall["coat"].Tip(Tip.HallCoat);
         wall["coat-pocket"].Swap("coat-pocket-shut", "coat-pocket-open", "s1/cloth");
         wall["brass-button"].PickUp(Item.BrassButton);
