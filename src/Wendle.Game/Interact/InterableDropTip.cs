@@ -109,7 +109,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     {
         OnFailDropEvent?.Invoke(cell, this);
         Play.BlinkTip(TipForWrong(cell.ItemID), Node);
-        Sfx.Play(Cue.WrongDrop, DropVolume, Sfx.Varied);
+        Sfx.Refuse();
         cell.SetReturnBasePos(true);
     }
 

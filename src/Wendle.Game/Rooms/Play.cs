@@ -6,6 +6,9 @@ public static class Play
     /// <summary>The tip for an answer that is not right, or not yet.</summary>
     public const int WrongAnswerTip = 999;
 
+    /// <summary>The tip for an item dropped on another that it does not combine with.</summary>
+    public const int NotTogetherTip = 990;
+
     public static UICtrlView_ObjList Inventory => UICtrl.Ins.UICtrlView_ObjList;
 
     public static void LockInput() => SceneGlobalMgr.Ins.SetEventSystem(false);

@@ -73,6 +73,7 @@ internal sealed class BackRoom(ChapterKit kit, SceneManager_One manager, OneClos
         EventListener.Execute(card).OnClick.Add(_ => Play.BlinkTip(Tip.BackSafeCard, card.Node));
         wall["clocks-plan"].Tip(Tip.BackClocksPlan);
         wall["clocks-shelf"].Tip(Tip.BackClocksShelf);
+        wall["oil-can"].Tip(Tip.BackOilCan);
     }
 
     private static TimeClock WaterClock(Wall wall, string name, int hour, int minute, int tip)
