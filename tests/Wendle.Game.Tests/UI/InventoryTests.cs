@@ -107,6 +107,10 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((false, true), Arrows());
         Assert.NotNull(Player.Reach($"Inventory/{Item.Coin}"));
 
+        // As large a target as any other, though drawn narrow beside the cells.
+        var hit = Sight.Named("more-right").Single().Require<LayerImage>().HitBox!.Value;
+        Assert.True(hit is { Width: >= 96, Height: >= 96 }, $"{hit}");
+
         (bool, bool) Arrows()
         {
             shop.Player.Wait(0.5f);

@@ -18,7 +18,7 @@ public static class LaunchScene
             TextStyle.OnPaper with { Size = 40 },
             Wording.Over("未完待续。进度已保存。", "To be continued. Your progress is kept."));
         var notice = title.Node.Attach(hud["toast"].Node);
-        notice.AnchoredY = -210;
+        notice.AnchoredY = -30;
 
         scene.Add(nameof(GameLaunch)).Add(new GameLaunch
         {
