@@ -10,7 +10,7 @@ public sealed class DialogSystem : UI_PanelBase
     private const int RightSide = 1;
 
     /// <summary>How long a line shows whole before a tap may take it away, so that one tap, or a tap that lands with a new line, never passes a line unseen.</summary>
-    private const double LeastSeenSeconds = 0.4;
+    private const double LeastSeenSeconds = 0.2;
 
     public Text txt_Dialog = null!;
     public Text txt_Name = null!;

@@ -20,10 +20,10 @@ public sealed class UICtrlView_Tips : UI_PanelBase
     private Tween twTextBlink = null!;
     private ScheduledCall? timerHide;
 
-    public void ShowTipWithBlink(int tipID) => ShowTipWithBlink(tipID, null);
+    public void ShowTipWithBlink(TipId tipID) => ShowTipWithBlink(tipID, null);
 
     /// <summary>A tip about a thing in the room stands clear of it, so that the player still sees what it speaks of.</summary>
-    public void ShowTipWithBlink(int tipID, Node? about)
+    public void ShowTipWithBlink(TipId tipID, Node? about)
     {
         if (!Display(tipID))
             return;
@@ -38,7 +38,7 @@ public sealed class UICtrlView_Tips : UI_PanelBase
     }
 
     /// <summary>The tip stays until the caller hides the bar.</summary>
-    public void ShowTip(int tipID)
+    public void ShowTip(TipId tipID)
     {
         if (!Display(tipID))
             return;
@@ -100,14 +100,14 @@ public sealed class UICtrlView_Tips : UI_PanelBase
 
     protected override void OnCreate() => twTextBlink = Tween.Progress(this, 0.2f, view_Tips.TextTip.SetAlpha).Looping(2).Kept().Pause();
 
-    private bool Display(int tipID)
+    private bool Display(TipId tipID)
     {
         if (tipID == 0)
             return false;
 
-        if (TableLoader.Ins.LoadTable<Table_config_alltips>().FindDataByID(tipID) is not { } row)
+        if (TableLoader.Ins.LoadTable<Table_config_alltips>().FindDataByID((int)tipID) is not { } row)
         {
-            MyLog.LogError($"There is no tip {tipID}.");
+            MyLog.LogError($"There is no tip {(int)tipID}.");
             return false;
         }
 

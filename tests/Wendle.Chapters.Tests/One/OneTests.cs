@@ -30,11 +30,11 @@ public sealed class OneTests
         game.Player.Settle();
         game.Player.Tap("hint-open");
         album.Take("locked");
-        for (int hint = Hint.LampsLit; hint <= Hint.BicycleMended; hint++)
+        for (HintId hint = Hint.LampsLit; hint <= Hint.BicycleMended; hint++)
         {
             game.Player.Tap("unlock");
-            Assert.Equal($"{hint}", UICtrl.Ins.UI_AdCtrl.img_ADTip.OverrideSprite?.Name);
-            album.Take($"{hint}");
+            Assert.Equal($"{(int)hint}", UICtrl.Ins.UI_AdCtrl.img_ADTip.OverrideSprite?.Name);
+            album.Take($"{(int)hint}");
             game.Player.Tap(hint < Hint.BicycleMended ? "hint-view/next" : "hint-view/close");
         }
 
@@ -115,7 +115,7 @@ public sealed class OneTests
     [InlineData(Item.Crank, 2, 0, "chain-wheel", "the well")]
     [InlineData(Item.Cord, 0, 0, "hatch", "The clock has to open it")]
     [InlineData(Item.Coin, 0, 0, "lamp-plum", "won't light")]
-    public void A_reasonable_mistake_gets_a_nudge_and_costs_nothing(int item, int room, int wall, string target, string nudge)
+    public void A_reasonable_mistake_gets_a_nudge_and_costs_nothing(ItemId item, int room, int wall, string target, string nudge)
     {
         using var game = Start();
         game.Player.Settle();
@@ -127,7 +127,7 @@ public sealed class OneTests
 
         Assert.Contains(nudge, UICtrl.Ins.UICtrlView_Tips.view_Tips.TextTip.Content);
         game.Run(1);
-        Assert.NotNull(Player.Reach($"Inventory/{item}"));
+        Assert.NotNull(Player.Reach($"Inventory/{(int)item}"));
     }
 
     [Theory]
@@ -177,7 +177,7 @@ public sealed class OneTests
     {
         Assert.Equal(BuildIndex.FirstChapter + 1, Saves.Scene.GetPlaySceneIndex());
         Assert.Equal(
-            Enumerable.Range(Hint.LampsLit, 18),
+            Enumerable.Range((int)Hint.LampsLit, 18),
             Saves.Hints.GetADTipData(1).Where(hint => hint.IsComplete).Select(hint => hint.ID));
     }
 

@@ -42,8 +42,9 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
         byte[]? icon = WindowIcon.Of(library.Common);
         faults.ThrowIfAny();
 
+        string names = IdNames.Source(library);
         Publish(jobs, cache);
-        Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(IdNames.Source(library)));
+        Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(names));
         Files.Update(Path.Combine(outputFolder, "Words.g.cs"), Encoding.UTF8.GetBytes(WordList.Source(words)));
         if (icon is not null)
             Files.Update(Path.Combine(outputFolder, "icon.png"), icon);
