@@ -15,6 +15,9 @@ public sealed class TextLayout
     /// <summary>Halvings of the width in the search for the narrowest that keeps a paragraph's lines; the last is under a pixel.</summary>
     private const int BalancingSteps = 10;
 
+    /// <summary>A line gives up at most one part in this many of its letters to end with its clause.</summary>
+    private const int ClauseCarry = 3;
+
     private readonly List<Letter> letters = [];
     private readonly List<Sort> sorts = [];
     private readonly List<bool> joined = [];
@@ -160,7 +163,7 @@ public sealed class TextLayout
     private int FindLineEnd(int start, float room, out bool isCut)
     {
         isCut = false;
-        int lastBreak = start;
+        int lastBreak = start, lastClauseEnd = start;
         float x = 0;
         for (int i = start; i < letters.Count; i++)
         {
@@ -168,19 +171,30 @@ public sealed class TextLayout
             if (codePoint == '\n')
                 return i + 1;
             if (i > start && !joined[i] && LineBreaks.IsAllowedBetween(letters[i - 1].CodePoint, codePoint))
+            {
                 lastBreak = i;
+                if (LineBreaks.EndsClause(letters[i - 1].CodePoint, i > 1 ? letters[i - 2].CodePoint : 0))
+                    lastClauseEnd = i;
+            }
 
             // Spaces hang over the edge. A word longer than the whole line is cut where the line ends.
             if (i > start && !LineBreaks.IsSpace(codePoint) && x + WidthOf(i) > room + Slack)
             {
                 isCut = lastBreak == start;
-                return isCut ? i : lastBreak;
+                return isCut ? i : PreferClause(start, lastClauseEnd, lastBreak);
             }
             x += StepOf(i);
         }
 
         return letters.Count;
     }
+
+    /// <summary>
+    /// A line that can end with its clause does so, rather than leave a word or two of the next clause hanging at its end, as long
+    /// as that costs it no more than a third of its length.
+    /// </summary>
+    private static int PreferClause(int start, int clauseEnd, int wordEnd) =>
+        clauseEnd > start && (wordEnd - clauseEnd) * ClauseCarry <= wordEnd - start ? clauseEnd : wordEnd;
 
     private TextLine Measure(int start, int end)
     {

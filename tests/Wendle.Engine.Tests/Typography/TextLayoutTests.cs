@@ -30,6 +30,7 @@ public sealed class TextLayoutTests
     [InlineData("看不清楚了。", 4, "看不清|楚了。")]
     [InlineData("a paper swallow flies", 9, "a paper |swallow flies")]
     [InlineData("一二三四五\n一二三四五六七", 5, "一二三四五\n|一二三四|五六七")]
+    [InlineData("门铃没响，钟也不走。这屋子从没这么安静过。", 14, "门铃没响，钟也不走。|这屋子从没这么安静过。")]
     public void Lines_come_out_even_and_keep_words_whole(string text, float ems, string expected)
     {
         Words.Use(["地方", "看不清", "清楚"]);
