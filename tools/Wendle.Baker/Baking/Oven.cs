@@ -32,7 +32,8 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
         var library = new Library(contentFolder, cache);
         string[] words = WordList.Of(contentFolder, cache);
         Words.Use(words);
-        var jobs = new BundlePlan(library, faults).Jobs();
+        var plan = new BundlePlan(library, faults);
+        var jobs = plan.Jobs();
         faults.ThrowIfAny();
 
         var missing = jobs.FindAll(job => !cache.Has(job.Fingerprint));
@@ -46,6 +47,7 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
         Publish(jobs, cache);
         Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(names));
         Files.Update(Path.Combine(outputFolder, "Words.g.cs"), Encoding.UTF8.GetBytes(WordList.Source(words)));
+        Files.Update(Path.Combine(outputFolder, "Glyphs.g.cs"), Encoding.UTF8.GetBytes(DrawnText.Source(plan.Tables.Drawn)));
         if (icon is not null)
             Files.Update(Path.Combine(outputFolder, "icon.png"), icon);
         File.WriteAllText(StampFile, Stamp(sources));
