@@ -8,15 +8,27 @@ namespace Wendle.Game.Tests;
 /// </summary>
 public sealed class Workshop : IDisposable
 {
-    public const int Anywhere = 1118, InHall = 1901, InCellar = 1902;
-    public const int TakesCoin = 1801, TakesTwoButtons = 1802, TakesMasks = 1803;
+    public const HintId Anywhere = (HintId)1118, InHall = (HintId)1901, InCellar = (HintId)1902;
+    public const TipId TakesCoin = (TipId)1801, TakesTwoButtons = (TipId)1802, TakesMasks = (TipId)1803;
 
-    private readonly Action<ChapterKit, Wall>? furnish;
+    private readonly SceneDefinition scene;
 
-    public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null)
+    /// <param name="firstWall">A drawing of the hall's first wall in place of the row of blocks.</param>
+    public Workshop(
+        Action<ChapterKit, Wall>? furnish = null,
+        SavedGame? saves = null,
+        HeadlessHost? host = null,
+        Drawing? firstWall = null,
+        AppFolders? folders = null)
+        : this(Scene(furnish, firstWall), saves, host, folders)
     {
-        this.furnish = furnish;
-        Game = Boot(saves, host);
+    }
+
+    /// <summary>The chapter run by a manager of the test's own, which states its table in its start step.</summary>
+    public Workshop(SceneDefinition scene, SavedGame? saves = null, HeadlessHost? host = null, AppFolders? folders = null)
+    {
+        this.scene = scene;
+        Game = Boot(saves, host, folders);
     }
 
     public GameRun Game { get; private set; }
@@ -25,7 +37,7 @@ public sealed class Workshop : IDisposable
 
     public static UICtrl UI => UICtrl.Ins;
 
-    public static int[] Bar => [.. Play.Inventory.ListUIObjItems.Select(cell => cell.ItemID)];
+    public static ItemId[] Bar => [.. Play.Inventory.ListUIObjItems.Select(cell => cell.ItemID)];
 
     public static string TipShown => UI.UICtrlView_Tips.isShow ? UI.UICtrlView_Tips.view_Tips.TextTip.Content : "";
 
@@ -36,19 +48,23 @@ public sealed class Workshop : IDisposable
         where TTable : Table<TRow>, new()
         where TRow : TableRow => TableLoader.Ins.LoadTable<TTable>().listDatas;
 
-    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null) =>
-        ChapterKit.Define<SceneManagerBase>("One", "one", (kit, _) =>
+    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null, Drawing? firstWall = null) =>
+        Scene<SceneManagerBase>(furnish, firstWall);
+
+    public static SceneDefinition Scene<TManager>(Action<ChapterKit, Wall>? furnish = null, Drawing? firstWall = null)
+        where TManager : SceneManagerBase, new() =>
+        ChapterKit.Define<TManager>("One", "one", (kit, _) =>
         {
             WriteTables();
             var hall = kit.AddRoom("hall");
-            var first = hall.AddWall(Blocks("first", "abcdef"));
+            var first = hall.AddWall(firstWall ?? Blocks("first", "abcdef"));
             foreach (string name in new[] { "second", "third", "fourth" })
                 hall.AddWall(Blocks(name, ""));
             kit.AddRoom("cellar").AddWall(Blocks("only", ""));
             furnish?.Invoke(kit, first);
         });
 
-    public void Give(params int[] items)
+    public void Give(params ItemId[] items)
     {
         Array.ForEach(items, item => Play.Inventory.AddGoItem(item));
         Game.Run(1);
@@ -59,7 +75,7 @@ public sealed class Workshop : IDisposable
     {
         saves ??= Game.SavesNow();
         Game.Dispose();
-        Game = Boot(saves, null);
+        Game = Boot(saves, null, null);
     }
 
     public void Dispose() => Game.Dispose();
@@ -75,7 +91,7 @@ public sealed class Workshop : IDisposable
     {
         var hints = Rows<Table_config_adtips, Table_config_adtips.TableData>();
         hints.Clear();
-        hints.AddRange(new[] { (1000, 0), (Anywhere, 0), (InHall, 1), (InCellar, 2), (2000, 0) }
+        hints.AddRange(new[] { (1000, 0), ((int)Anywhere, 0), ((int)InHall, 1), ((int)InCellar, 2), (2000, 0) }
             .Select(row => new Table_config_adtips.TableData { ID = row.Item1, Scene = row.Item2, Emoji = "idea" }));
         Rows<Table_config_alltips, Table_config_alltips.TableData>()
             .InsertRange(0, [new() { ID = 1, info = "tap" }, new() { ID = 2, info = "wrong" }, new() { ID = 3, info = "nudge" }]);
@@ -83,22 +99,22 @@ public sealed class Workshop : IDisposable
         [
             new()
             {
-                ID = TakesCoin,
-                targetDropID = $"{Item.Coin}",
+                ID = (int)TakesCoin,
+                targetDropID = $"{(int)Item.Coin}",
                 clickTipID = 1,
                 tipDefaultID = 2,
-                drop1IDs = $"{Item.Hammer}",
-                drop2IDs = $"1{Item.Cord},{Item.Hammer}",
+                drop1IDs = $"{(int)Item.Hammer}",
+                drop2IDs = $"1{(int)Item.Cord},{(int)Item.Hammer}",
                 tip2ID = 3,
             },
-            new() { ID = TakesTwoButtons, targetDropID = $"{Item.RedButton},{Item.JadeButton}", tipDefaultID = 2 },
-            new() { ID = TakesMasks, targetDropID = $"{Item.CryingMask},{Item.LaughingMask}" },
+            new() { ID = (int)TakesTwoButtons, targetDropID = $"{(int)Item.RedButton},{(int)Item.JadeButton}", tipDefaultID = 2 },
+            new() { ID = (int)TakesMasks, targetDropID = $"{(int)Item.CryingMask},{(int)Item.LaughingMask}" },
         ]);
     }
 
-    private GameRun Boot(SavedGame? saves, HeadlessHost? host)
+    private GameRun Boot(SavedGame? saves, HeadlessHost? host, AppFolders? folders)
     {
-        var game = new GameRun(saves: saves, scenes: [Scene(furnish)], host: host);
+        var game = new GameRun(saves: saves, scenes: [scene], host: host, folders: folders);
         game.Player.StartGame();
         return game;
     }

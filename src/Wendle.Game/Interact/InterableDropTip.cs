@@ -10,7 +10,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     public bool isSerializationData = true;
 
     /// <summary>The target's row of the object-tips table; 0 switches taps and drops off.</summary>
-    public int itemID;
+    public TipId itemID;
 
     public bool canClick = true;
 
@@ -74,7 +74,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
         }.Save(GetUUID());
     }
 
-    public string GetUUID() => SaveKey.Of(this, itemID);
+    public string GetUUID() => SaveKey.Of(this, (int)itemID);
 
     protected override void OnStart()
     {
@@ -102,26 +102,26 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
             Refuse(cell);
     }
 
-    private bool Wants(int item) =>
-        listTargetDropIDs.Count(id => id == item) > (multiplyDrop ? listTempDropIDs.Count(id => id == item) : 0);
+    private bool Wants(ItemId item) =>
+        listTargetDropIDs.Count(id => id == (int)item) > (multiplyDrop ? listTempDropIDs.Count(id => id == (int)item) : 0);
 
     private void Refuse(UIObjItem cell)
     {
         OnFailDropEvent?.Invoke(cell, this);
-        Play.BlinkTip(TipForWrong(cell.ItemID));
-        Sfx.Play(Cue.WrongDrop, DropVolume, Sfx.Varied);
+        Play.BlinkTip(TipForWrong(cell.ItemID), Node);
+        Sfx.Refuse();
         cell.SetReturnBasePos(true);
     }
 
-    private int TipForWrong(int item)
+    private TipId TipForWrong(ItemId item)
     {
         if (Data is not { } row)
             return 0;
 
         (string Items, int Tip)[] nudges = [(row.drop1IDs, row.tip1ID), (row.drop2IDs, row.tip2ID), (row.drop3IDs, row.tip3ID)];
-        return nudges.Where(nudge => nudge.Tip != 0 && nudge.Items.Split(',').Contains($"{item}"))
-            .Select(nudge => nudge.Tip)
-            .FirstOrDefault(row.tipDefaultID);
+        return nudges.Where(nudge => nudge.Tip != 0 && nudge.Items.Split(',').Contains($"{(int)item}"))
+            .Select(nudge => (TipId)nudge.Tip)
+            .FirstOrDefault((TipId)row.tipDefaultID);
     }
 
     private void Accept(UIObjItem cell, Vector2 position)
@@ -153,7 +153,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     private void Collect(UIObjItem cell)
     {
         (CanDrop, canClick) = (true, true);
-        listTempDropIDs.Add(cell.ItemID);
+        listTempDropIDs.Add((int)cell.ItemID);
         OnDropItemEvent?.Invoke(cell, this);
         if (!HasEveryItem)
             return;

@@ -13,23 +13,23 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     private string currAnimaName = "";
     private int currentPlayingFirstStoryID;
 
-    public event Action<int>? OnItemStartStoryEvent;
+    public event Action<StoryId>? OnItemStartStoryEvent;
 
     /// <summary>A row's id and message. By the time that others hear of it, the chain's next row has begun.</summary>
-    public event Action<int, string>? OnItemEndStoryEvent;
+    public event Action<StoryId, string>? OnItemEndStoryEvent;
 
     public bool IsPlaying => currentPlayingFirstStoryID != 0;
 
     /// <summary>A film or an animation is on.</summary>
     public bool HasScreen { get; private set; }
 
-    public void PlayStory(int storyID)
+    public void PlayStory(StoryId storyID)
     {
         if (currentPlayingFirstStoryID == 0)
-            currentPlayingFirstStoryID = storyID;
+            currentPlayingFirstStoryID = (int)storyID;
 
         OnItemStartStoryEvent?.Invoke(storyID);
-        var row = currTableData = table_Config_Story.FindDataByID(storyID) ?? new() { ID = storyID };
+        var row = currTableData = table_Config_Story.FindDataByID((int)storyID) ?? new() { ID = (int)storyID };
         if (row.animaID != 0)
             PlayAnimation(row);
         else if (row.dialogID != 0)
@@ -38,13 +38,13 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
             SkipEmpty(row);
     }
 
-    public void PlayStoryIfNever(int storyID)
+    public void PlayStoryIfNever(StoryId storyID)
     {
         if (!IsPlayEndStory(storyID))
             PlayStory(storyID);
     }
 
-    public bool IsPlayEndStory(int storyID) => listPlayEndStoryID.Contains(storyID);
+    public bool IsPlayEndStory(StoryId storyID) => listPlayEndStoryID.Contains((int)storyID);
 
     /// <summary>Removes an animation that was kept on screen.</summary>
     public void Destroy(int animaID)
@@ -81,7 +81,7 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     {
         if (currTableData!.nextID != 0)
         {
-            PlayStory(currTableData.nextID);
+            PlayStory((StoryId)currTableData.nextID);
             return;
         }
 
@@ -94,7 +94,7 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     private void EndRow(Table_config_story.TableData row)
     {
         currTableData = row;
-        OnItemEndStoryEvent?.Invoke(row.ID, row.eventMsg);
+        OnItemEndStoryEvent?.Invoke((StoryId)row.ID, row.eventMsg);
     }
 
     private void SkipEmpty(Table_config_story.TableData row)
@@ -131,10 +131,10 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     {
         string name = currAnimaName;
         var assets = GameManager.AssetMgr;
-        if (!assets.HasBundle(ABGroup.prefabs, name) || assets.Load<StoryAnimation>(ABGroup.prefabs, name, name) is not { } template)
+        if (LoadAnimation(row, name) is not { } template)
         {
             TakeScreen(false);
-            SkipEmpty(row);
+            EndRow(row);
             return;
         }
 
@@ -157,6 +157,24 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
             TakeScreen(false);
             EndRow(row);
         });
+    }
+
+    /// <summary>Null, logged, when the story has no animation or its bundle is damaged: the chain goes on without it.</summary>
+    private static StoryAnimation? LoadAnimation(Table_config_story.TableData row, string name)
+    {
+        var assets = GameManager.AssetMgr;
+        try
+        {
+            if (assets.HasBundle(ABGroup.prefabs, name) && assets.Load<StoryAnimation>(ABGroup.prefabs, name, name) is { } template)
+                return template;
+            MyLog.LogError($"The story {row.ID} has nothing to play.");
+        }
+        catch (BundleException damage)
+        {
+            MyLog.LogError($"The story {row.ID} is skipped: {damage.Message}");
+        }
+
+        return null;
     }
 
     public sealed class SerializableData : SerializableDataBase

@@ -11,7 +11,7 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void Items_split_combine_and_change_and_each_new_one_is_announced_once()
     {
-        List<int> firsts = [];
+        List<ItemId> firsts = [];
         Play.Inventory.OnFirstGetNewItemEvent += firsts.Add;
         shop.Give(Item.TeaTin, Item.MuteBell, Item.Photograph);
 
@@ -25,6 +25,26 @@ public sealed class InventoryTests : IDisposable
 
         Assert.Equal([Item.Photograph, Item.JadeButton, Item.Bell], Workshop.Bar);
         Assert.Equal([Item.TeaTin, Item.MuteBell, Item.Photograph, Item.Clapper, Item.JadeButton, Item.Bell, Item.PhotographBack], firsts);
+    }
+
+    [Fact]
+    public void An_item_let_go_while_something_plays_goes_back_with_the_sound_of_a_refusal()
+    {
+        shop.Give(Item.Coin);
+        var cell = Sight.ScreenPointOf(Play.Inventory.FindGoItem(Item.Coin)!.Node);
+        shop.Game.Send(InputEvent.Press(cell));
+        shop.Game.Send(InputEvent.Move(cell + new Vector2(0, 300)));
+        shop.Game.Step();
+
+        Play.LockInput();
+        shop.Game.Step();
+        Play.UnlockInput();
+        shop.Game.Send(InputEvent.Release(cell + new Vector2(0, 300)));
+        shop.Game.Step();
+
+        Assert.Contains(Scenes.Active.GetAll<SoundSource>(), source => source.Clip?.Name == "c_cuowu" && source.IsPlaying);
+        shop.Game.Run(0.5f);
+        Assert.True(Play.Inventory.FindGoItem(Item.Coin)!.itemImg.Enabled);
     }
 
     [Fact]
@@ -47,7 +67,7 @@ public sealed class InventoryTests : IDisposable
         EventMgr.RegisterEvent(EventCMD.TriggerEvent, data => sent = data);
         shop.Give(Item.Diary, Item.Coin);
         shop.Player.Use(Item.Diary);
-        Assert.Equal(("book_1_1", Item.Diary), (sent?.stringValue, sent?.intValue));
+        Assert.Equal((Trigger.Book1_1, (int)Item.Diary), (sent?.stringValue, sent?.intValue));
 
         shop.Player.Inspect(Item.Coin);
         shop.Player.Tap("extra-hint");
@@ -67,7 +87,7 @@ public sealed class InventoryTests : IDisposable
     {
         shop.Give(Item.Coin, Item.Cord, Item.Chain, Item.Crank, Item.Tape, Item.Hammer);
 
-        shop.Player.Swipe($"Inventory/{Item.Chain}", new Vector2(dx, dy));
+        shop.Player.Swipe($"Inventory/{(int)Item.Chain}", new Vector2(dx, dy));
 
         Assert.Equal(position, Play.Inventory.view_ObjList.scrollView.HorizontalPosition, 0.001f);
         Assert.All(Play.Inventory.ListUIObjItems, cell => Assert.True(cell.itemImg.Enabled));
@@ -85,7 +105,11 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((true, true), Arrows());
         shop.Player.Tap("more-left");
         Assert.Equal((false, true), Arrows());
-        Assert.NotNull(Player.Reach($"Inventory/{Item.Coin}"));
+        Assert.NotNull(Player.Reach($"Inventory/{(int)Item.Coin}"));
+
+        // As large a target as any other, though drawn narrow beside the cells.
+        var hit = Sight.Named("more-right").Single().Require<LayerImage>().HitBox!.Value;
+        Assert.True(hit is { Width: >= 96, Height: >= 96 }, $"{hit}");
 
         (bool, bool) Arrows()
         {

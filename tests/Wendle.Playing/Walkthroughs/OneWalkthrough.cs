@@ -133,12 +133,12 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         Take(Item.Tape, "tape", Yard, 1);
 
         // Either order ends the chapter.
-        (int, string)[] repairs = [(Item.Tape, "tyre"), (Item.Chain, "chain-wheel")];
+        (ItemId, string)[] repairs = [(Item.Tape, "tyre"), (Item.Chain, "chain-wheel")];
         foreach (var (item, place) in Game.Host.Seed % 2 == 0 ? repairs : repairs.Reverse())
             Drop(item, place, Yard, 0);
     }
 
-    private void Take(int item, string thing, int room, int wall, string? from = null) =>
+    private void Take(ItemId item, string thing, int room, int wall, string? from = null) =>
         Step($"Take the {Path.GetFileName(thing)}", () => Found(item), () =>
         {
             GoTo(room, wall);
@@ -148,14 +148,14 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
             Player.Tap(thing);
         });
 
-    private void Drop(int item, string target, int room, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
+    private void Drop(ItemId item, string target, int room, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
     {
         GoTo(room, wall);
         Player.Drag(item, onto: target);
     });
 
     /// <summary>Looks at a clue, unless the player is already past the item that comes after it.</summary>
-    private void Read<TPanel>(string name, int before, Action open) where TPanel : UI_PanelFeatureBase =>
+    private void Read<TPanel>(string name, ItemId before, Action open) where TPanel : UI_PanelFeatureBase =>
         Step($"Read {name}", () => Found(before) || Scenes.Active.GetAll<TPanel>().Any(panel => panel.isShow), open);
 
     private void Open(string thing, int room, int wall)
@@ -164,7 +164,7 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         Player.Tap(thing);
     }
 
-    private void Use(int item)
+    private void Use(ItemId item)
     {
         Player.StandBack();
         Player.Use(item);

@@ -11,7 +11,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     private List<int> listTempUnlockADItem = [];
 
     /// <summary>Opened on (true) or closed on an item.</summary>
-    public event Action<bool, int>? OnPanelState;
+    public event Action<bool, ItemId>? OnPanelState;
 
     /// <summary>Carries all the rules of the item that was combined, as stored.</summary>
     public event Action<string>? OnDropFuseEvent;
@@ -19,7 +19,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     /// <summary>Carries the list of the new ids, as stored.</summary>
     public event Action<string>? OnSplitEvent;
 
-    public event Action<int>? OnChangedEvent;
+    public event Action<ItemId>? OnChangedEvent;
 
     /// <summary>Null while the close-up is closed.</summary>
     public Table_config_item.TableData? CurrItemData { get; set; }
@@ -32,7 +32,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         CurrItemData = item;
         view_ObjInfo.ImageObj.Sprite = AtlasLoader.Ins.LoadSprite(SceneManagerBase.Chapter.AtlasItemABName, $"{item.ID}");
         Describe(item);
-        OnPanelState?.Invoke(true, item.ID);
+        OnPanelState?.Invoke(true, (ItemId)item.ID);
     }
 
     public void OnInterClick()
@@ -53,14 +53,20 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
 
     public async void OnDropFuse(PointerEvent pointer)
     {
-        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { interType: "fuse" } item)
+        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { } shown || dropped.ItemID == (ItemId)shown.ID)
             return;
-        if (Play.Inventory.FindGoItem(item.ID) is null || FindProduct(item, dropped.ItemID) is not { } product)
+        if (shown is not { interType: "fuse" } item || Play.Inventory.FindGoItem((ItemId)item.ID) is null
+            || FindProduct(item, dropped.ItemID) is not { } product)
+        {
+            // The two do not go together, and the player is told so rather than left to wonder whether the drop was seen.
+            Play.BlinkTip(Play.NotTogetherTip);
+            Sfx.Refuse();
             return;
+        }
 
         if (!dropped.ItemData.isRetain)
             Play.Inventory.RemoveGoItem(dropped.ItemID);
-        Play.Inventory.RemoveGoItem(item.ID);
+        Play.Inventory.RemoveGoItem((ItemId)item.ID);
         Play.Inventory.Expect(product);
         Sfx.Play(SoundOf(item));
 
@@ -110,7 +116,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         // A close-up panel that was open underneath still needs the blur, which also keeps taps off the room.
         SetBlur(UICtrl.Ins.UICtrl_Feature.OpenPanel is { isShowBlur: true });
         SetOthersShown(true);
-        OnPanelState?.Invoke(false, CurrItemData?.ID ?? 0);
+        OnPanelState?.Invoke(false, (ItemId)(CurrItemData?.ID ?? 0));
         CurrItemData = null;
     }
 
@@ -123,9 +129,9 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
 
     private static string SoundOf(Table_config_item.TableData item) => item.interAudio is "" ? Cue.PickUp : item.interAudio;
 
-    private static int? FindProduct(Table_config_item.TableData item, int ingredient) =>
-        item.interTarget.Split(',').Select(rule => rule.Split('=')).FirstOrDefault(rule => rule[0] == $"{ingredient}") is [_, var product]
-            ? int.Parse(product)
+    private static ItemId? FindProduct(Table_config_item.TableData item, ItemId ingredient) =>
+        item.interTarget.Split(',').Select(rule => rule.Split('=')).FirstOrDefault(rule => rule[0] == $"{(int)ingredient}") is [_, var product]
+            ? (ItemId)int.Parse(product)
             : null;
 
     private void Describe(Table_config_item.TableData item)
@@ -141,18 +147,18 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     private void Split(Table_config_item.TableData item)
     {
         Hide();
-        Play.Inventory.RemoveGoItem(item.ID);
+        Play.Inventory.RemoveGoItem((ItemId)item.ID);
         foreach (int part in IdList.Parse(item.interTarget))
-            Play.Inventory.AddGoItem(part, Node.Position.XY());
+            Play.Inventory.AddGoItem((ItemId)part, Node.Position.XY());
         OnSplitEvent?.Invoke(item.interTarget);
         Sfx.Play(SoundOf(item));
     }
 
     private void Change(Table_config_item.TableData item)
     {
-        int changed = int.Parse(item.interTarget);
+        var changed = (ItemId)int.Parse(item.interTarget);
         Sfx.Play(item.interAudio);
-        Play.Inventory.ChangeGoItem(item.ID, changed)?.ForceClick();
+        Play.Inventory.ChangeGoItem((ItemId)item.ID, changed)?.ForceClick();
         OnChangedEvent?.Invoke(changed);
     }
 
@@ -162,7 +168,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         Hide();
         EventMgr.Dispacth(EventCMD.TriggerEvent, new EventData { stringValue = item.interTarget, intValue = item.ID });
         if (!item.isRetain)
-            Play.Inventory.RemoveGoItem(item.ID);
+            Play.Inventory.RemoveGoItem((ItemId)item.ID);
     }
 
     private void UnlockHint(Table_config_item.TableData item)
