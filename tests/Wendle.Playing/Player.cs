@@ -77,6 +77,9 @@ public sealed class Player(TestApp game)
         game.Run(PauseAfterTap);
     }
 
+    /// <summary>Carries something that lies in view, a piece or a tile or a tray's cell, and lets go of it over something else.</summary>
+    public void Drag(string path, string onto) => Drag(Find(path), Find(onto));
+
     public void Swipe(string path, Vector2 by)
     {
         var from = Find(path);

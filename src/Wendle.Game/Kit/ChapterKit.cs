@@ -75,10 +75,14 @@ public sealed class ChapterKit
     /// Makes a drawing a close-up over the blurred room. Its node, whose name is part of save keys, is named after the drawing
     /// unless a name is given. A drawing without a folder is the chapter's own.
     /// </summary>
-    public Sheet AddCloseUp(string drawing, UI_PanelFeatureBase panel, string? name = null)
+    public Sheet AddCloseUp(string drawing, UI_PanelFeatureBase panel, string? name = null) =>
+        AddCloseUp(Art.Drawing(drawing.Contains('/') ? drawing : $"{folder}/{drawing}"), panel, name);
+
+    /// <inheritdoc cref="AddCloseUp(string, UI_PanelFeatureBase, string?)"/>
+    public Sheet AddCloseUp(Drawing drawing, UI_PanelFeatureBase panel, string? name = null)
     {
-        var node = Interface.UICtrl_Feature.Node.AddCover(name ?? Path.GetFileName(drawing));
-        var sheet = new Sheet(Art.Drawing(drawing.Contains('/') ? drawing : $"{folder}/{drawing}"), node);
+        var node = Interface.UICtrl_Feature.Node.AddCover(name ?? Path.GetFileName(drawing.Name));
+        var sheet = new Sheet(drawing, node);
         (node.IsActive, panel.isShowBlur) = (false, true);
         panel.m_CG = node.Add<CanvasGroup>();
         node.Add(panel);
