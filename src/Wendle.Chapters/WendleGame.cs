@@ -14,4 +14,7 @@ public static class WendleGame
         PrologueScene.Definition,
         ChapterOne.Definition,
     ];
+
+    /// <summary>Every character that the game draws: those of its tables, and those of the interface's own texts.</summary>
+    public static string Drawn => Glyphs.Drawn + Wording.AllTexts();
 }
