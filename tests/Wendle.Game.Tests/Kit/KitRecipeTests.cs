@@ -76,4 +76,24 @@ public sealed class KitRecipeTests
         shop.Restart();
         Assert.Single(Sight.Named("b"));
     }
+
+    [Theory]
+    [InlineData(0, 130)]
+    [InlineData(0.5f, -30)]
+    [InlineData(1.5f, -30)]
+    [InlineData(-0.5f, -30)]
+    public void A_strip_slid_by_its_texture_offset_wraps_round_within_its_own_picture(float offset, float tipAt)
+    {
+        using var shop = new Workshop(
+            (_, wall) => wall["ring"].Sprite.Material.TextureOffset = new Vector2(offset, 0),
+            firstWall: Gestures.GestureWall.Drawing());
+        var album = new Album(shop.Game, $"kit/strip slid {offset}");
+        shop.Player.Settle();
+        var middle = Sight.ScreenPointOf(Sight.Named("ring").Single());
+        album.Take("the bar's red tip");
+
+        // The bar is 320 pixels of wood with a red tip 30 pixels in from its right end.
+        Assert.Equal(Color.FromBytes(200, 64, 46), shop.Game.ColorAt(middle + new Vector2(tipAt, 0)));
+        Assert.Equal(Color.FromBytes(138, 90, 50), shop.Game.ColorAt(middle + new Vector2(tipAt - 60, 0)));
+    }
 }
