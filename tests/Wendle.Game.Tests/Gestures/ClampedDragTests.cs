@@ -38,6 +38,25 @@ public sealed class ClampedDragTests : IDisposable
     }
 
     [Fact]
+    public void Zoomed_in_on_it_the_thing_still_keeps_under_the_pointer()
+    {
+        ClampedDrag magnet = null!;
+        shop = new Workshop((_, wall) =>
+        {
+            wall["a"].Zoom(4.8f);
+            magnet = wall["b"].DragsWithin(Rect.Between(new Vector2(-400, -400), new Vector2(400, 400)));
+        });
+        shop.Player.Tap("a");
+        shop.Game.Run(1);
+        Assert.Equal(4.8f, Camera.Main!.Size, 0.01f);
+
+        var at = Sight.ScreenPointOf(magnet.Node);
+        shop.Player.Drag(at + new Vector2(10, 10), at + new Vector2(110, 90));
+
+        Near(at + new Vector2(100, 80), Sight.ScreenPointOf(magnet.Node), 0.5f);
+    }
+
+    [Fact]
     public void Its_loop_is_heard_only_while_the_drag_moves_and_not_while_it_may_not_be_dragged()
     {
         var stone = Open(wall => wall["tile"].DragsWithin(Rect.Between(new Vector2(-400, -400), new Vector2(400, 400)), "s1/ratchet"));
