@@ -68,6 +68,24 @@ public class RoomTests
         Assert.Equal(volume, Workshop.Get<AudioPlayer>("a").MyAudio!.Source.Volume, 0.001f);
     }
 
+    [Fact]
+    public void A_paused_loop_resumes_as_the_same_sound()
+    {
+        using var shop = new Workshop((_, first) => first["a"].Sound("s1/tick-loop", loops: true));
+        var player = Workshop.Get<AudioPlayer>("a");
+        player.Play(new Int2(0, 0));
+        var first = player.MyAudio!.Source;
+
+        player.Pause();
+        shop.Game.Run(0.2f);
+        Assert.False(first.IsPlaying);
+        player.Play();
+        shop.Game.Run(0.2f);
+
+        Assert.True(first.IsPlaying);
+        Assert.Single(Scenes.Active.GetAll<SoundSource>(), source => source.Loops);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
