@@ -49,7 +49,7 @@ public class VoiceTests
     {
         const string Line = "守画人的孩子，夜里过河，总得问一句。";
 
-        Assert.InRange(Listening.Cents(Middle(higher), Middle(lower)), 100, 1000);
+        Assert.InRange(Listening.Cents(Middle(higher), Middle(lower)), 150, 1000);
         Assert.True(Spoken(lower) > Spoken(higher) * 1.05, $"{lower} should take longer over the line than {higher}");
 
         double Middle(string timbre) => Voice.Render(timbre, Line, 4).Between(0.05, 0.3).Pitch(least, most);
