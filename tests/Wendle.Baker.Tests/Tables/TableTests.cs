@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wendle.Baker.Tables;
 using Wendle.Engine.Assets;
 using Wendle.Engine.Audio;
 using Wendle.Engine.Typography;
@@ -47,7 +48,16 @@ public sealed class TableTests
             + "AtlasADImgs=attic-hints AtlasItemABName=attic-items AtlasItemIconABName=attic-icons",
             string.Join(' ', row.EnumerateObject().Select(field => $"{field.Name}={field.Value}")));
 
-        // Fifteen characters take a second to type.
-        Assert.Equal(3, Workshop.Baked.Load<SoundClip>("audios/attic-voices", "90301").Seconds, 0.1);
+        // "你好。" types in 0.2 s; then a second to find the line and 0.8 s for "Hello there", which reads slower than the Chinese.
+        Assert.Equal(2, Workshop.Baked.Load<SoundClip>("audios/attic-voices", "90301").Seconds, 0.05);
     }
+
+    [Theory]
+    [InlineData("showSection1", "ShowSection1")]
+    [InlineData("event_photoEnd", "EventPhotoEnd")]
+    [InlineData("enterRoom1_0", "EnterRoom1_0")]
+    [InlineData("book_1_1", "Book1_1")]
+    [InlineData("note-book", "NoteBook")]
+    [InlineData("2114=2105", "_2114_2105")]
+    public void Code_names_a_text_as_its_words_run_together(string text, string name) => Assert.Equal(name, IdNames.NameOf(text));
 }

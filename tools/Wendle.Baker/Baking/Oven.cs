@@ -6,6 +6,7 @@ using Wendle.Baker.Content;
 using Wendle.Baker.Sources;
 using Wendle.Baker.Tables;
 using Wendle.Engine.Assets;
+using Wendle.Engine.Typography;
 
 namespace Wendle.Baker.Baking;
 
@@ -29,7 +30,10 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
 
         var (cache, faults) = (new BakeCache(cacheFolder), new Faults());
         var library = new Library(contentFolder, cache);
-        var jobs = new BundlePlan(library, faults).Jobs();
+        string[] words = WordList.Of(contentFolder, cache);
+        Words.Use(words);
+        var plan = new BundlePlan(library, faults);
+        var jobs = plan.Jobs();
         faults.ThrowIfAny();
 
         var missing = jobs.FindAll(job => !cache.Has(job.Fingerprint));
@@ -39,8 +43,11 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
         byte[]? icon = WindowIcon.Of(library.Common);
         faults.ThrowIfAny();
 
+        string names = IdNames.Source(library);
         Publish(jobs, cache);
-        Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(IdNames.Source(library)));
+        Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(names));
+        Files.Update(Path.Combine(outputFolder, "Words.g.cs"), Encoding.UTF8.GetBytes(WordList.Source(words)));
+        Files.Update(Path.Combine(outputFolder, "Glyphs.g.cs"), Encoding.UTF8.GetBytes(DrawnText.Source(plan.Tables.Drawn)));
         if (icon is not null)
             Files.Update(Path.Combine(outputFolder, "icon.png"), icon);
         File.WriteAllText(StampFile, Stamp(sources));

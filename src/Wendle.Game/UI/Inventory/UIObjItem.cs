@@ -1,7 +1,11 @@
 namespace Wendle.Game.UI.Inventory;
 
-/// <summary>A cell of the inventory bar. An upward drag pulls its item out; any other scrolls the bar.</summary>
-public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDragEndHandler
+/// <summary>
+/// A cell of the inventory bar. An upward drag pulls its item out; any other scrolls the bar. A cell of a panel's tray, outside
+/// the bar, has nothing to scroll, so every drag pulls its item out. Another item dropped on a cell is offered to the cell's
+/// close-up, as if it were dropped on the picture there.
+/// </summary>
+public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDragEndHandler, IDropHandler
 {
     private const float ReturnSeconds = 0.1f;
 
@@ -64,7 +68,7 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
 
     public void OnDragBegin(PointerEvent pointer)
     {
-        IsDraging = CanDrag && Angles.Signed(Vector2.UnitX, pointer.Delta) is > 30 and < 150;
+        IsDraging = CanDrag && (scrollRect is null || Angles.Signed(Vector2.UnitX, pointer.Delta) is > 30 and < 150);
         isScrolling = CanDrag && !IsDraging;
         if (IsDraging)
             PullOut();
@@ -82,6 +86,9 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
 
     public void OnDragEnd(PointerEvent pointer)
     {
+        // Input was taken away while something plays: the item goes back, refused as a wrong drop is, and not in silence.
+        if (IsDraging && pointer.IsCancelled)
+            Sfx.Refuse();
         if (IsDraging && isDropRetain)
             FlyBack();
         else if (isScrolling)
@@ -89,8 +96,21 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
         (IsDraging, isScrolling) = (false, false);
     }
 
+    public void OnDrop(PointerEvent pointer)
+    {
+        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || dropped == this)
+            return;
+
+        var closeUp = UICtrl.Ins.UICtrlView_ObjInfo;
+        if ((ItemId?)closeUp.CurrItemData?.ID != ItemID)
+            ForceClick();
+        closeUp.OnDropFuse(pointer);
+    }
+
     private void PullOut()
     {
+        // A tray cell outlives the drop that took its item, and shows another item later: each drag starts returning.
+        isDropRetain = true;
         dragimg ??= mainCanvasRectTrans.AddRect($"{ItemID}").Add(new Image { IsPointerTarget = false });
         Tween.KillAllOf(dragimg.Node);
         dragimg.Sprite = ImgSprite;
