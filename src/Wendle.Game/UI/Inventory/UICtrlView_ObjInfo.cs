@@ -13,7 +13,10 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     /// <summary>Opened on (true) or closed on an item.</summary>
     public event Action<bool, int>? OnPanelState;
 
-    /// <summary>Carries all the rules of the item that was combined, as stored.</summary>
+    /// <summary>
+    /// Carries the rule that the combination followed, such as "5101=5102". An item that takes any of several ingredients
+    /// holds a rule for each, and its listeners learn which one it was.
+    /// </summary>
     public event Action<string>? OnDropFuseEvent;
 
     /// <summary>Carries the list of the new ids, as stored.</summary>
@@ -55,7 +58,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     {
         if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { interType: "fuse" } item)
             return;
-        if (Play.Inventory.FindGoItem(item.ID) is null || FindProduct(item, dropped.ItemID) is not { } product)
+        if (Play.Inventory.FindGoItem(item.ID) is null || FindRule(item, dropped.ItemID) is not var (rule, product))
             return;
 
         if (!dropped.ItemData.isRetain)
@@ -69,7 +72,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         Play.Inventory.FindGoItem(product)!.ForceClick();
         view_ObjInfo.ImageObj.SetAlpha(0.2f);
         view_ObjInfo.ImageObj.FadeTo(1, 0.3f);
-        OnDropFuseEvent?.Invoke(item.interTarget);
+        OnDropFuseEvent?.Invoke(rule);
     }
 
     public void OnBtnADClick()
@@ -123,9 +126,10 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
 
     private static string SoundOf(Table_config_item.TableData item) => item.interAudio is "" ? Cue.PickUp : item.interAudio;
 
-    private static int? FindProduct(Table_config_item.TableData item, int ingredient) =>
-        item.interTarget.Split(',').Select(rule => rule.Split('=')).FirstOrDefault(rule => rule[0] == $"{ingredient}") is [_, var product]
-            ? int.Parse(product)
+    /// <summary>The first rule whose ingredient is the whole id, and what it makes.</summary>
+    private static (string Rule, int Product)? FindRule(Table_config_item.TableData item, int ingredient) =>
+        item.interTarget.Split(',').FirstOrDefault(rule => rule.Split('=') is [var taken, _] && taken == $"{ingredient}") is { } found
+            ? (found, int.Parse(found.Split('=')[1]))
             : null;
 
     private void Describe(Table_config_item.TableData item)
