@@ -3,15 +3,17 @@ namespace Wendle.Chapters.Tests;
 /// <summary>What holds for every playable scene, a new one included.</summary>
 public sealed class EveryChapterTests
 {
-    public static TheoryData<int> Chapters => [.. Enumerable.Range(BuildIndex.Prologue, WendleGame.Scenes.Count - BuildIndex.Prologue)];
+    public static TheoryData<int> Chapters => [.. Enumerable.Range(0, WendleGame.Scenes.Count).Where(WendleGame.IsBuilt)];
 
     [Theory]
     [MemberData(nameof(Chapters))]
-    public void No_two_objects_are_saved_under_one_key(int chapter)
+    public void No_two_objects_are_saved_under_one_key_and_the_common_tips_are_there(int chapter)
     {
         using var game = Start(chapter);
 
         Assert.Distinct(SceneSerializationManager.Ins.Keys);
+        var tips = TableLoader.Ins.LoadTable<Table_config_alltips>().listDatas.Select(row => row.ID).ToHashSet();
+        Assert.Superset(new HashSet<int> { Common.Tip.HandsFull, Common.Tip.NotYet }, tips);
     }
 
     [Theory]

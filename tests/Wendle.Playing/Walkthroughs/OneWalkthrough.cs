@@ -20,9 +20,6 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         MendTheBicycle();
     }
 
-    private static bool IsDone(string dropTarget) =>
-        Sight.Named(dropTarget).Select(node => node.Get<InterableDropTip>()).Any(target => target?.IsDropSuccess == true);
-
     private void ClearTheMirror()
     {
         Take(Item.Matches, "matches", Hall, 2);
@@ -136,58 +133,6 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         (int, string)[] repairs = [(Item.Tape, "tyre"), (Item.Chain, "chain-wheel")];
         foreach (var (item, place) in Game.Host.Seed % 2 == 0 ? repairs : repairs.Reverse())
             Drop(item, place, Yard, 0);
-    }
-
-    private void Take(int item, string thing, int room, int wall, string? from = null) =>
-        Step($"Take the {Path.GetFileName(thing)}", () => Found(item), () =>
-        {
-            GoTo(room, wall);
-            if (from is not null && Player.Reach(thing) is null)
-                Player.Tap(from);
-            Look($"Find the {Path.GetFileName(thing)}");
-            Player.Tap(thing);
-        });
-
-    private void Drop(int item, string target, int room, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
-    {
-        GoTo(room, wall);
-        Player.Drag(item, onto: target);
-    });
-
-    /// <summary>Looks at a clue, unless the player is already past the item that comes after it.</summary>
-    private void Read<TPanel>(string name, int before, Action open) where TPanel : UI_PanelFeatureBase =>
-        Step($"Read {name}", () => Found(before) || Scenes.Active.GetAll<TPanel>().Any(panel => panel.isShow), open);
-
-    private void Open(string thing, int room, int wall)
-    {
-        GoTo(room, wall);
-        Player.Tap(thing);
-    }
-
-    private void Use(int item)
-    {
-        Player.StandBack();
-        Player.Use(item);
-    }
-
-    private void GoTo(int room, int wall)
-    {
-        Player.StandBack();
-        while (SceneCtrl.Ins.SceneIndex.X is var here && here != room)
-        {
-            var (doorWall, door) = (here, room > here) switch
-            {
-                (Hall, _) => (1, "to-back-room"),
-                (BackRoom, true) => (2, "to-yard"),
-                (BackRoom, false) => (3, "to-hall"),
-                _ => (0, "to-house"),
-            };
-            Player.Face(doorWall);
-            Player.Tap(door);
-            Player.Settle();
-        }
-
-        Player.Face(wall);
     }
 
     private void SeatBirds(params int[] perches)

@@ -1,0 +1,60 @@
+using Wendle.Chapters.One;
+using Wendle.Playing.Walkthroughs;
+
+namespace Wendle.Chapters.Tests.One;
+
+/// <summary>Chapter one as a new player meets it: straight from the prologue, and with the mistakes that are easy to make.</summary>
+public sealed class MistakeTests
+{
+    [Fact]
+    public void A_new_player_gets_from_the_statement_through_the_prologue_to_the_end()
+    {
+        using var game = new GameRun();
+        game.Player.StartGame();
+        new PrologueWalkthrough(game).Finish();
+
+        new OneWalkthrough(game).Finish();
+
+        Assert.Equal(BuildIndex.FirstChapter + 1, Saves.Scene.GetPlaySceneIndex());
+    }
+
+    [Fact]
+    public void The_camera_is_kept_until_the_mirror_is_clear()
+    {
+        using var game = Start();
+        game.Player.Settle();
+        Play.Inventory.AddGoItem(Item.Camera);
+
+        game.Player.Use(Item.Camera);
+        game.Player.Settle();
+
+        Assert.True(StoryCtrl.Ins.IsPlayEndStory(Story.NothingToPhotograph));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.Camera));
+    }
+
+    [Theory]
+    [InlineData(Item.Clapper, 0, 3, "mute-bell", "in my hand")]
+    [InlineData(Item.Bell, 0, 3, "front-door", "the mirror")]
+    [InlineData(Item.Crank, 2, 0, "bicycle", "the well")]
+    public void A_reasonable_mistake_gets_a_nudge_and_costs_nothing(int item, int room, int wall, string target, string nudge)
+    {
+        using var game = Start();
+        game.Player.Settle();
+        Play.Inventory.AddGoItem(item);
+        SceneCtrl.Ins.MoveToScene(room, wall);
+        game.Player.Settle();
+
+        game.Player.Drag(item, onto: target);
+
+        Assert.Contains(nudge, UICtrl.Ins.UICtrlView_Tips.view_Tips.TextTip.Content);
+        game.Run(1);
+        Assert.NotNull(Player.Reach($"Inventory/{item}"));
+    }
+
+    private static GameRun Start()
+    {
+        var game = new GameRun(saves: SavedGame.At(BuildIndex.FirstChapter));
+        game.Player.StartGame();
+        return game;
+    }
+}
