@@ -8,8 +8,8 @@ namespace Wendle.Game.Tests;
 /// </summary>
 public sealed class Workshop : IDisposable
 {
-    public const int Anywhere = 1118, InHall = 1901, InCellar = 1902;
-    public const int TakesCoin = 1801, TakesTwoButtons = 1802, TakesMasks = 1803;
+    public const HintId Anywhere = (HintId)1118, InHall = (HintId)1901, InCellar = (HintId)1902;
+    public const TipId TakesCoin = (TipId)1801, TakesTwoButtons = (TipId)1802, TakesMasks = (TipId)1803;
 
     private readonly Action<ChapterKit, Wall>? furnish;
 
@@ -25,7 +25,7 @@ public sealed class Workshop : IDisposable
 
     public static UICtrl UI => UICtrl.Ins;
 
-    public static int[] Bar => [.. Play.Inventory.ListUIObjItems.Select(cell => cell.ItemID)];
+    public static ItemId[] Bar => [.. Play.Inventory.ListUIObjItems.Select(cell => cell.ItemID)];
 
     public static string TipShown => UI.UICtrlView_Tips.isShow ? UI.UICtrlView_Tips.view_Tips.TextTip.Content : "";
 
@@ -48,7 +48,7 @@ public sealed class Workshop : IDisposable
             furnish?.Invoke(kit, first);
         });
 
-    public void Give(params int[] items)
+    public void Give(params ItemId[] items)
     {
         Array.ForEach(items, item => Play.Inventory.AddGoItem(item));
         Game.Run(1);
@@ -75,7 +75,7 @@ public sealed class Workshop : IDisposable
     {
         var hints = Rows<Table_config_adtips, Table_config_adtips.TableData>();
         hints.Clear();
-        hints.AddRange(new[] { (1000, 0), (Anywhere, 0), (InHall, 1), (InCellar, 2), (2000, 0) }
+        hints.AddRange(new[] { (1000, 0), ((int)Anywhere, 0), ((int)InHall, 1), ((int)InCellar, 2), (2000, 0) }
             .Select(row => new Table_config_adtips.TableData { ID = row.Item1, Scene = row.Item2, Emoji = "idea" }));
         Rows<Table_config_alltips, Table_config_alltips.TableData>()
             .InsertRange(0, [new() { ID = 1, info = "tap" }, new() { ID = 2, info = "wrong" }, new() { ID = 3, info = "nudge" }]);
@@ -83,16 +83,16 @@ public sealed class Workshop : IDisposable
         [
             new()
             {
-                ID = TakesCoin,
-                targetDropID = $"{Item.Coin}",
+                ID = (int)TakesCoin,
+                targetDropID = $"{(int)Item.Coin}",
                 clickTipID = 1,
                 tipDefaultID = 2,
-                drop1IDs = $"{Item.Hammer}",
-                drop2IDs = $"1{Item.Cord},{Item.Hammer}",
+                drop1IDs = $"{(int)Item.Hammer}",
+                drop2IDs = $"1{(int)Item.Cord},{(int)Item.Hammer}",
                 tip2ID = 3,
             },
-            new() { ID = TakesTwoButtons, targetDropID = $"{Item.RedButton},{Item.JadeButton}", tipDefaultID = 2 },
-            new() { ID = TakesMasks, targetDropID = $"{Item.CryingMask},{Item.LaughingMask}" },
+            new() { ID = (int)TakesTwoButtons, targetDropID = $"{(int)Item.RedButton},{(int)Item.JadeButton}", tipDefaultID = 2 },
+            new() { ID = (int)TakesMasks, targetDropID = $"{(int)Item.CryingMask},{(int)Item.LaughingMask}" },
         ]);
     }
 

@@ -84,7 +84,7 @@ public sealed class Player(TestApp game)
     }
 
     /// <summary>Pulls an item up out of the bar and lets go of it over something.</summary>
-    public void Drag(int item, string onto)
+    public void Drag(ItemId item, string onto)
     {
         var (from, to) = (FindCell(item), Find(onto));
         game.Send(InputEvent.Press(from));
@@ -95,10 +95,10 @@ public sealed class Player(TestApp game)
     }
 
     /// <summary>Opens an item's close-up.</summary>
-    public void Inspect(int item) => Tap(FindCell(item));
+    public void Inspect(ItemId item) => Tap(FindCell(item));
 
     /// <summary>Opens an item's close-up and presses its action button.</summary>
-    public void Use(int item)
+    public void Use(ItemId item)
     {
         Inspect(item);
         Tap("item/action");
@@ -151,7 +151,7 @@ public sealed class Player(TestApp game)
     }
 
     /// <summary>Scrolls the bar until an item's cell is well in view.</summary>
-    private Vector2 FindCell(int item)
+    private Vector2 FindCell(ItemId item)
     {
         var cell = Find(
             () => Play.Inventory.FindGoItem(item)?.Node is { } node && Sight.IsVisible(node) ? Sight.ScreenPointOf(node) : null,

@@ -37,11 +37,11 @@ public abstract class Walkthrough
             throw new InvalidOperationException("Every step is done, but the scene has not ended.");
     }
 
-    protected static bool Holds(int item) => Play.Inventory.FindGoItem(item) is not null;
+    protected static bool Holds(ItemId item) => Play.Inventory.FindGoItem(item) is not null;
 
-    protected static bool Found(int item) => Play.Inventory.HasEverHeld(item);
+    protected static bool Found(ItemId item) => Play.Inventory.HasEverHeld(item);
 
-    protected static bool Used(int item) => Found(item) && !Holds(item);
+    protected static bool Used(ItemId item) => Found(item) && !Holds(item);
 
     /// <summary>Whether a drop target that a path such as "yard/windlass" leads to has taken what it wants.</summary>
     protected static bool IsDone(string dropTarget) =>

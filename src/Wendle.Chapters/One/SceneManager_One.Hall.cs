@@ -119,7 +119,7 @@ public sealed partial class SceneManager_One
         Play.CompleteHint(Hint.CaseOpened);
     }
 
-    private void PressShutter(int camera)
+    private void PressShutter(ItemId camera)
     {
         if (!dropTip_jingzi.Node.IsActive)
         {

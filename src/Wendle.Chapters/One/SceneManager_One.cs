@@ -6,7 +6,7 @@ public sealed partial class SceneManager_One : SceneManagerBase, ISerializationD
     private const string DiaryCloseUp = "日记本";
 
     /// <summary>The hints that are completed by the first arrival of an item.</summary>
-    private static readonly Dictionary<int, int> HintOfItem = new()
+    private static readonly Dictionary<ItemId, HintId> HintOfItem = new()
     {
         [Item.Bell] = Hint.BellMended,
         [Item.ButterflyKey] = Hint.KeyFound,
@@ -52,11 +52,11 @@ public sealed partial class SceneManager_One : SceneManagerBase, ISerializationD
             Play.Story(Story.Yard);
     }
 
-    private static void OnFirstGetNewItemEvent(int itemID)
+    private static void OnFirstGetNewItemEvent(ItemId itemID)
     {
         if (itemID == Item.Bell)
             Timers.After(0.1f, () => Play.CompleteHint(Hint.BellMended));
-        else if (HintOfItem.TryGetValue(itemID, out int hint))
+        else if (HintOfItem.TryGetValue(itemID, out HintId hint))
             Play.CompleteHint(hint);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class SceneManager_One : SceneManagerBase, ISerializationD
     private static AnimatorHelper AnimationOf(InterableBase owner) => owner.Node.Require<AnimatorHelper>();
 
     /// <summary>Runs the end of a step that was saved as begun, unless its hint shows that the end was reached.</summary>
-    private static void FinishIfBegun(bool isBegun, int hint, Action? end = null)
+    private static void FinishIfBegun(bool isBegun, HintId hint, Action? end = null)
     {
         if (isBegun && !Play.IsHintComplete(hint))
             (end ?? (() => Play.CompleteHint(hint)))();
@@ -90,7 +90,7 @@ public sealed partial class SceneManager_One : SceneManagerBase, ISerializationD
             FinishIfBegun(Play.Inventory.HasEverHeld(item), hint);
     }
 
-    private void StoryCtrl_OnEndStory(int storyID, string message)
+    private void StoryCtrl_OnEndStory(StoryId storyID, string message)
     {
         switch (message)
         {
@@ -118,7 +118,7 @@ public sealed partial class SceneManager_One : SceneManagerBase, ISerializationD
     private void OnTriggerEvent(EventData trigger)
     {
         if (trigger.stringValue == "event_photograph")
-            PressShutter(trigger.intValue);
+            PressShutter((ItemId)trigger.intValue);
         else if (trigger.stringValue == "book_1_1")
             UICtrl.Ins.UICtrl_Feature.OpenUIFeature(DiaryCloseUp);
     }

@@ -90,7 +90,7 @@ public static class PrologueScene
     }
 
     /// <summary>A pick-up that lies in view before its turn. Until then, a mark behind it takes the tap and says so.</summary>
-    private static InterableGet Tool(Wall wall, string layer, int item, int tooEarlyTip)
+    private static InterableGet Tool(Wall wall, string layer, ItemId item, TipId tooEarlyTip)
     {
         var pickUp = wall[layer].PickUp(item);
         pickUp.linkGo = wall[$"{layer}-later"].Tip(tooEarlyTip).Node;

@@ -13,7 +13,7 @@ public sealed partial class SceneManager_NoviceGuide
     private Tween? twFinger;
 
     /// <summary>The instruction that stands; 0 for none.</summary>
-    private int standingTip;
+    private TipId standingTip;
 
     /// <summary>At one world point the finger taps; given two, it drags from the first to the second.</summary>
     public void SetFinger(bool isShown, params Vector3[] points)
@@ -46,17 +46,17 @@ public sealed partial class SceneManager_NoviceGuide
         return canvas.ScreenToWorld(camera.WorldToScreen(world), camera) with { Z = 0 };
     }
 
-    private static UIObjItem LockCell(int item)
+    private static UIObjItem LockCell(ItemId item)
     {
         var cell = Play.Inventory.FindGoItem(item)!;
         (cell.CanClick, cell.CanDrag) = (false, false);
         return cell;
     }
 
-    private void Say(int tip) => Play.ShowTip(standingTip = tip);
+    private void Say(TipId tip) => Play.ShowTip(standingTip = tip);
 
     /// <summary>Withdraws an instruction, unless a quick player has already earned the next.</summary>
-    private void Unsay(int tip)
+    private void Unsay(TipId tip)
     {
         if (standingTip == tip)
             FallSilent();
@@ -69,14 +69,14 @@ public sealed partial class SceneManager_NoviceGuide
         SetFinger(false);
     }
 
-    private void AskToTap(Node target, int tip)
+    private void AskToTap(Node target, TipId tip)
     {
         Say(tip);
         SetFinger(true, target.Position);
     }
 
     /// <summary>The item's cell is locked as it arrives, and handed on once the bar has made room for it.</summary>
-    private void AskToTake(InterableGet pickUp, int tip, Action<UIObjItem> next)
+    private void AskToTake(InterableGet pickUp, TipId tip, Action<UIObjItem> next)
     {
         pickUp.Interactable = pickUp.CanGet = true;
         AskToTap(pickUp.Node, tip);
@@ -87,13 +87,13 @@ public sealed partial class SceneManager_NoviceGuide
         });
     }
 
-    private void AskToInspect(UIObjItem cell, int tip)
+    private void AskToInspect(UIObjItem cell, TipId tip)
     {
         cell.CanClick = true;
         AskToTap(cell.Node, tip);
     }
 
-    private void AskToDrag(UIObjItem cell, Vector3 target, int tip)
+    private void AskToDrag(UIObjItem cell, Vector3 target, TipId tip)
     {
         (cell.CanClick, cell.CanDrag) = (false, true);
         Say(tip);

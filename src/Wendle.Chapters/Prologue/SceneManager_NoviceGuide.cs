@@ -60,9 +60,9 @@ public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
         btnLeft.Interactable = btnRight.Interactable = btnBack.Interactable = false;
     }
 
-    private void OnStartStoryEvent(int storyID) => FallSilent();
+    private void OnStartStoryEvent(StoryId storyID) => FallSilent();
 
-    private void OnEndStoryEvent(int storyID, string message)
+    private void OnEndStoryEvent(StoryId storyID, string message)
     {
         if (message == StartGuideMessage)
             StartRoutine(IEDoGuide());
@@ -77,7 +77,7 @@ public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
             AskForIron();
     }
 
-    private void UiCtrlView_ObjInfo_OnPanelState(bool isOpen, int itemID)
+    private void UiCtrlView_ObjInfo_OnPanelState(bool isOpen, ItemId itemID)
     {
         if (isOpen)
             SetFinger(true, OnItemPicture);

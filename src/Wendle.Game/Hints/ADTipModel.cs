@@ -47,16 +47,16 @@ public sealed class ADTipModel
     public ADItemData? GetCurrentAD() => listCurrRoomADDatas.ElementAtOrDefault(adIndex);
 
     /// <summary>Completes a hint of any room of the chapter.</summary>
-    public void CompleteAD(int adID)
+    public void CompleteAD(HintId adID)
     {
-        listCurrSceneADDatas.Find(hint => hint.ID == adID)?.IsComplete = true;
+        listCurrSceneADDatas.Find(hint => hint.ID == (int)adID)?.IsComplete = true;
         ADIndex = listCurrRoomADDatas.FindIndex(IsOpen);
     }
 
     /// <summary>Whether the current room has this hint, complete.</summary>
-    public bool CheckIsComplete(int adID) => listCurrRoomADDatas.Exists(hint => hint.ID == adID && hint.IsComplete);
+    public bool CheckIsComplete(HintId adID) => listCurrRoomADDatas.Exists(hint => hint.ID == (int)adID && hint.IsComplete);
 
-    public bool IsCompleteInAnyRoom(int adID) => listCurrSceneADDatas.Exists(hint => hint.ID == adID && hint.IsComplete);
+    public bool IsCompleteInAnyRoom(HintId adID) => listCurrSceneADDatas.Exists(hint => hint.ID == (int)adID && hint.IsComplete);
 
     public bool LocaltionFirstTask(out ADItemData? first)
     {

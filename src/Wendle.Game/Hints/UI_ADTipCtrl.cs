@@ -45,7 +45,7 @@ public sealed class UI_ADTipCtrl : InstantPanel
         }
     }
 
-    public void CompleteAndRemoveTipAD(int adID)
+    public void CompleteAndRemoveTipAD(HintId adID)
     {
         if (!model.IsCompleteInAnyRoom(adID))
         {
@@ -58,9 +58,9 @@ public sealed class UI_ADTipCtrl : InstantPanel
         OnCompleteTask?.Invoke();
     }
 
-    public bool CheckCompleteTask(int adID) => model.CheckIsComplete(adID);
+    public bool CheckCompleteTask(HintId adID) => model.CheckIsComplete(adID);
 
-    public bool IsCompleteInAnyRoom(int adID) => model.IsCompleteInAnyRoom(adID);
+    public bool IsCompleteInAnyRoom(HintId adID) => model.IsCompleteInAnyRoom(adID);
 
     public void OnMoveNewRoom(int room)
     {

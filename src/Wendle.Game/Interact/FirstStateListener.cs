@@ -3,9 +3,9 @@ namespace Wendle.Game.Interact;
 /// <summary>Plays a story the first time that its object is shown, hidden or tapped, and then stops listening.</summary>
 public sealed class FirstStateListener : Component, IClickHandler
 {
-    public int firstOpenStoryID;
-    public int firstCloseStoryID;
-    public int firstClickStoryID;
+    public StoryId firstOpenStoryID;
+    public StoryId firstCloseStoryID;
+    public StoryId firstClickStoryID;
 
     /// <summary><see cref="collider2d"/> is switched off when the listening ends.</summary>
     public bool endDisableCollider;
@@ -42,7 +42,7 @@ public sealed class FirstStateListener : Component, IClickHandler
             Happen(ref isFirstClose, firstCloseStoryID, OnFirstClose);
     }
 
-    private void Happen(ref bool hasHappened, int storyID, Action? announce)
+    private void Happen(ref bool hasHappened, StoryId storyID, Action? announce)
     {
         if (!isListener || hasHappened)
             return;

@@ -47,10 +47,10 @@ public class InterableBase : Component
         if (row is null)
             return;
 
-        Play.BlinkTip(row.clickTipID);
+        Play.BlinkTip((TipId)row.clickTipID);
         clickAudioPlayer?.Play();
     }
 
-    private protected static Table_config_objecttips.TableData? FindTips(int id) =>
-        id == 0 ? null : TableLoader.Ins.LoadTable<Table_config_objecttips>().FindDataByID(id);
+    private protected static Table_config_objecttips.TableData? FindTips(TipId id) =>
+        id == 0 ? null : TableLoader.Ins.LoadTable<Table_config_objecttips>().FindDataByID((int)id);
 }

@@ -4,7 +4,7 @@ namespace Wendle.Game.Interact;
 public sealed class InterableClickTip : InterableBase, ISerializationData
 {
     /// <summary>The object's row of the object-tips table.</summary>
-    public int tipID;
+    public TipId tipID;
 
     private bool canClick = true;
 
@@ -30,7 +30,7 @@ public sealed class InterableClickTip : InterableBase, ISerializationData
 
     public void SaveData() => new SerializableSceneData { IsActive = Node.IsActive, CanClick = canClick }.Save(GetUUID());
 
-    public string GetUUID() => SaveKey.Of(this, tipID);
+    public string GetUUID() => SaveKey.Of(this, (int)tipID);
 
     protected override void OnStart()
     {

@@ -10,7 +10,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     public bool isSerializationData = true;
 
     /// <summary>The target's row of the object-tips table; 0 switches taps and drops off.</summary>
-    public int itemID;
+    public TipId itemID;
 
     public bool canClick = true;
 
@@ -82,7 +82,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
         }.Save(GetUUID());
     }
 
-    public string GetUUID() => SaveKey.Of(this, itemID);
+    public string GetUUID() => SaveKey.Of(this, (int)itemID);
 
     protected override void OnStart()
     {
@@ -109,8 +109,8 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
             Refuse(cell);
     }
 
-    private bool Wants(int item) =>
-        TargetDropIDs.Count(id => id == item) > (multiplyDrop ? listTempDropIDs.Count(id => id == item) : 0);
+    private bool Wants(ItemId item) =>
+        TargetDropIDs.Count(id => id == (int)item) > (multiplyDrop ? listTempDropIDs.Count(id => id == (int)item) : 0);
 
     private void Refuse(UIObjItem cell)
     {
@@ -120,15 +120,15 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
         cell.SetReturnBasePos(true);
     }
 
-    private int TipForWrong(int item)
+    private TipId TipForWrong(ItemId item)
     {
         if (Data is not { } row)
             return 0;
 
         (string Items, int Tip)[] nudges = [(row.drop1IDs, row.tip1ID), (row.drop2IDs, row.tip2ID), (row.drop3IDs, row.tip3ID)];
-        return nudges.Where(nudge => nudge.Tip != 0 && nudge.Items.Split(',').Contains($"{item}"))
-            .Select(nudge => nudge.Tip)
-            .FirstOrDefault(row.tipDefaultID);
+        return nudges.Where(nudge => nudge.Tip != 0 && nudge.Items.Split(',').Contains($"{(int)item}"))
+            .Select(nudge => (TipId)nudge.Tip)
+            .FirstOrDefault((TipId)row.tipDefaultID);
     }
 
     private void Accept(UIObjItem cell, Vector2 position)
@@ -160,8 +160,8 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     private void Collect(UIObjItem cell)
     {
         (CanDrop, canClick) = (true, true);
-        listTempDropIDs.Add(cell.ItemID);
-        ShowDroppedPart(cell.ItemID);
+        listTempDropIDs.Add((int)cell.ItemID);
+        ShowDroppedPart((int)cell.ItemID);
         OnDropItemEvent?.Invoke(cell, this);
         if (!HasEveryItem)
             return;

@@ -6,7 +6,7 @@ public sealed class InterableGet : InterableBase, ISerializationData
     public readonly MyVantEvent OnGet = new();
 
     public bool isSerializationData = true;
-    public int ItemID;
+    public ItemId ItemID;
 
     /// <summary>The colliders follow <see cref="CanGet"/>.</summary>
     public bool canGetLinkCollider = true;
@@ -59,7 +59,7 @@ public sealed class InterableGet : InterableBase, ISerializationData
             new SerializationData { IsActive = Node.IsActive, CanGet = canGet, pos = position }.Save(GetUUID());
     }
 
-    public string GetUUID() => SaveKey.Of(this, ItemID);
+    public string GetUUID() => SaveKey.Of(this, (int)ItemID);
 
     protected override void OnStart()
     {

@@ -54,7 +54,7 @@ public sealed class MultipleDropHelper : Component, ISerializationData
             spot.dropTip.OnDropItemEvent += (cell, _) => Place(cell.ItemID, spot);
     }
 
-    private void Place(int item, DropGetData spot)
+    private void Place(ItemId item, DropGetData spot)
     {
         var placed = dropGetDatas.First(home => home.taragetGet.ItemID == item).taragetGet;
         placed.OnGet.Clear();

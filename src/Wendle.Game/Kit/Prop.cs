@@ -10,13 +10,13 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
     public SpriteRenderer Sprite => node.Require<SpriteRenderer>();
 
     /// <summary>Answers a tap with a line, and perhaps a sound.</summary>
-    public InterableClickTip Tip(int tip, string? sound = null) => Interactable(new InterableClickTip { tipID = tip }, sound);
+    public InterableClickTip Tip(TipId tip, string? sound = null) => Interactable(new InterableClickTip { tipID = tip }, sound);
 
     /// <summary>Goes into the inventory.</summary>
-    public InterableGet PickUp(int item, string? sound = null) => Interactable(new InterableGet { ItemID = item }, sound);
+    public InterableGet PickUp(ItemId item, string? sound = null) => Interactable(new InterableGet { ItemID = item }, sound);
 
     /// <summary>Takes the items that its tip row accepts. With <paramref name="showsItem"/>, its first part appears when it does.</summary>
-    public InterableDropTip DropTarget(int tip, bool showsItem = false, string? tapSound = null) =>
+    public InterableDropTip DropTarget(TipId tip, bool showsItem = false, string? tapSound = null) =>
         Interactable(new InterableDropTip { itemID = tip, isDropShowSelf = showsItem }, tapSound);
 
     /// <summary>Opens a close-up.</summary>
@@ -33,7 +33,7 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
     /// <summary>
     /// Opens and shuts by changing between two of its parts. While it is locked, a tap shows <paramref name="lockedTip"/>.
     /// </summary>
-    public InterableSwap Swap(string closed, string open, string sound = "", bool locked = false, int lockedTip = 0)
+    public InterableSwap Swap(string closed, string open, string sound = "", bool locked = false, TipId lockedTip = 0)
     {
         var swap = new InterableSwap
         {
@@ -53,7 +53,7 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
     public ObjClick Clickable() => Clickable(new ObjClick());
 
     /// <summary>A clock with two hands, which are layers whose pivots lie at its centre. While they are stuck, they show a tip.</summary>
-    public TimeClock Clock(string hourHand, string minuteHand, int hour, int minute, string sound, int stuckTip = 0)
+    public TimeClock Clock(string hourHand, string minuteHand, int hour, int minute, string sound, TipId stuckTip = 0)
     {
         var clock = new TimeClock { hTrans = Hand(hourHand), mTrans = Hand(minuteHand), Hour = hour, Minnute = minute, audioClip = sound };
         clock.center = clock.hTrans;

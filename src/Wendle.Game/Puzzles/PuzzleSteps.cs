@@ -12,7 +12,7 @@ public static class PuzzleSteps
     public static void WithdrawSkip(this IADable puzzle) => UICtrl.Ins.UI_AdSkipCtrl.RemoveADGo(puzzle);
 
     /// <summary>Marks the puzzle solved and completes its hint, which saves the scene.</summary>
-    public static void Finish(this IADable puzzle, int hintID)
+    public static void Finish(this IADable puzzle, HintId hintID)
     {
         puzzle.IsComplete = true;
         puzzle.WithdrawSkip();

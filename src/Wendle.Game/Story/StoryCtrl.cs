@@ -14,23 +14,23 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     private int currentPlayingFirstStoryID;
     private InputLock? screenHold;
 
-    public event Action<int>? OnItemStartStoryEvent;
+    public event Action<StoryId>? OnItemStartStoryEvent;
 
     /// <summary>A row's id and message. By the time that others hear of it, the chain's next row has begun.</summary>
-    public event Action<int, string>? OnItemEndStoryEvent;
+    public event Action<StoryId, string>? OnItemEndStoryEvent;
 
     public bool IsPlaying => currentPlayingFirstStoryID != 0;
 
     /// <summary>A film or an animation is on.</summary>
     public bool HasScreen { get; private set; }
 
-    public void PlayStory(int storyID)
+    public void PlayStory(StoryId storyID)
     {
         if (currentPlayingFirstStoryID == 0)
-            currentPlayingFirstStoryID = storyID;
+            currentPlayingFirstStoryID = (int)storyID;
 
         OnItemStartStoryEvent?.Invoke(storyID);
-        var row = currTableData = table_Config_Story.FindDataByID(storyID) ?? new() { ID = storyID };
+        var row = currTableData = table_Config_Story.FindDataByID((int)storyID) ?? new() { ID = (int)storyID };
         if (row.animaID != 0)
             PlayAnimation(row);
         else if (row.dialogID != 0)
@@ -39,13 +39,13 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
             SkipEmpty(row);
     }
 
-    public void PlayStoryIfNever(int storyID)
+    public void PlayStoryIfNever(StoryId storyID)
     {
         if (!IsPlayEndStory(storyID))
             PlayStory(storyID);
     }
 
-    public bool IsPlayEndStory(int storyID) => listPlayEndStoryID.Contains(storyID);
+    public bool IsPlayEndStory(StoryId storyID) => listPlayEndStoryID.Contains((int)storyID);
 
     /// <summary>Removes an animation that was kept on screen.</summary>
     public void Destroy(int animaID)
@@ -89,7 +89,7 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     {
         if (currTableData!.nextID != 0)
         {
-            PlayStory(currTableData.nextID);
+            PlayStory((StoryId)currTableData.nextID);
             return;
         }
 
@@ -102,7 +102,7 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     private void EndRow(Table_config_story.TableData row)
     {
         currTableData = row;
-        OnItemEndStoryEvent?.Invoke(row.ID, row.eventMsg);
+        OnItemEndStoryEvent?.Invoke((StoryId)row.ID, row.eventMsg);
     }
 
     private void SkipEmpty(Table_config_story.TableData row)

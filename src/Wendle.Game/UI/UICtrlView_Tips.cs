@@ -14,7 +14,7 @@ public sealed class UICtrlView_Tips : UI_PanelBase
     private Tween twTextBlink = null!;
     private ScheduledCall? timerHide;
 
-    public void ShowTipWithBlink(int tipID)
+    public void ShowTipWithBlink(TipId tipID)
     {
         if (!Display(tipID))
             return;
@@ -28,7 +28,7 @@ public sealed class UICtrlView_Tips : UI_PanelBase
     }
 
     /// <summary>The tip stays until the caller hides the bar.</summary>
-    public void ShowTip(int tipID)
+    public void ShowTip(TipId tipID)
     {
         if (!Display(tipID))
             return;
@@ -39,14 +39,14 @@ public sealed class UICtrlView_Tips : UI_PanelBase
 
     protected override void OnCreate() => twTextBlink = Tween.Progress(this, 0.2f, view_Tips.TextTip.SetAlpha).Looping(2).Kept().Pause();
 
-    private bool Display(int tipID)
+    private bool Display(TipId tipID)
     {
         if (tipID == 0)
             return false;
 
-        if (TableLoader.Ins.LoadTable<Table_config_alltips>().FindDataByID(tipID) is not { } row)
+        if (TableLoader.Ins.LoadTable<Table_config_alltips>().FindDataByID((int)tipID) is not { } row)
         {
-            MyLog.LogError($"There is no tip {tipID}.");
+            MyLog.LogError($"There is no tip {(int)tipID}.");
             return false;
         }
 

@@ -36,7 +36,7 @@ public sealed class MistakeTests
     [InlineData(Item.Clapper, 0, 3, "mute-bell", "in my hand")]
     [InlineData(Item.Bell, 0, 3, "front-door", "the mirror")]
     [InlineData(Item.Crank, 2, 0, "bicycle", "the well")]
-    public void A_reasonable_mistake_gets_a_nudge_and_costs_nothing(int item, int room, int wall, string target, string nudge)
+    public void A_reasonable_mistake_gets_a_nudge_and_costs_nothing(ItemId item, int room, int wall, string target, string nudge)
     {
         using var game = Start();
         game.Player.Settle();
@@ -48,7 +48,7 @@ public sealed class MistakeTests
 
         Assert.Contains(nudge, UICtrl.Ins.UICtrlView_Tips.view_Tips.TextTip.Content);
         game.Run(1);
-        Assert.NotNull(Player.Reach($"Inventory/{item}"));
+        Assert.NotNull(Player.Reach($"Inventory/{(int)item}"));
     }
 
     private static GameRun Start()

@@ -9,12 +9,12 @@ public class HintTests
     {
         using var shop = new Workshop();
         shop.Player.Tap("hint-open");
-        Assert.Equal((Workshop.Anywhere, false), (Hints.CurrADData!.ID, Sight.Shows("hint-view/next")));
+        Assert.Equal(((int)Workshop.Anywhere, false), (Hints.CurrADData!.ID, Sight.Shows("hint-view/next")));
 
         shop.Player.Tap("unlock");
         Assert.Equal($"{Workshop.Anywhere}", Hints.img_ADTip.OverrideSprite?.Name);
         shop.Player.Tap("hint-view/next");
-        Assert.Equal((Workshop.InHall, null), (Hints.CurrADData.ID, Hints.img_ADTip.OverrideSprite));
+        Assert.Equal(((int)Workshop.InHall, null), (Hints.CurrADData.ID, Hints.img_ADTip.OverrideSprite));
         shop.Player.Tap("hint-view/previous");
 
         shop.Restart();

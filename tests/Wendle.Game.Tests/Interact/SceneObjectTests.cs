@@ -56,7 +56,7 @@ public class SceneObjectTests
             wall["e"].Node.IsActive = wall["f"].Node.IsActive = false;
             wall.Node.Add(new MultipleDropHelper { dropGetDatas = [Spot("a", "e", Item.CryingMask), Spot("b", "f", Item.LaughingMask)] });
 
-            MultipleDropHelper.DropGetData Spot(string place, string thing, int item) =>
+            MultipleDropHelper.DropGetData Spot(string place, string thing, ItemId item) =>
                 new() { dropTip = wall[place].DropTarget(Workshop.TakesMasks), taragetGet = wall[thing].PickUp(item) };
         });
         shop.Give(Item.CryingMask, Item.LaughingMask);

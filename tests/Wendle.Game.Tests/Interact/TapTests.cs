@@ -27,7 +27,7 @@ public class TapTests
     public void A_swap_stays_shut_while_locked_announces_only_taps_and_is_restored_as_it_was_left()
     {
         List<bool> announced = [];
-        using var shop = new Workshop((_, wall) => wall["a"].Swap("b", "c", locked: true, lockedTip: 2).OnSwapState += announced.Add);
+        using var shop = new Workshop((_, wall) => wall["a"].Swap("b", "c", locked: true, lockedTip: (TipId)2).OnSwapState += announced.Add);
         shop.Player.Tap("b");
         Assert.Equal(("wrong", false), (Workshop.TipShown, Sight.Shows("c")));
 

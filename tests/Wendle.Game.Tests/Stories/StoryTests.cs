@@ -22,7 +22,7 @@ public sealed class StoryTests : IDisposable
     {
         Rows.AddRange([new() { ID = 1, dialogID = OneLine, nextID = 2, eventMsg = "!" }, new() { ID = 2, dialogID = OneLine }]);
         shop.Give(Chapters.One.Item.Coin);
-        Play.Story(1);
+        Play.Story((StoryId)1);
         shop.Game.Run(0.3f);
 
         shop.Player.Tap(Screen.Center);
@@ -39,7 +39,7 @@ public sealed class StoryTests : IDisposable
 
         Play.SaveScene();
         shop.Restart();
-        StoryCtrl.Ins.PlayStoryIfNever(1);
+        StoryCtrl.Ins.PlayStoryIfNever((StoryId)1);
         Assert.False(StoryCtrl.Ins.IsPlaying);
         Assert.Single(Workshop.UI.UI_storyReview.content.Children);
 
@@ -61,7 +61,7 @@ public sealed class StoryTests : IDisposable
     {
         Rows.Add(new() { ID = 1, dialogID = dialogue, animaID = animation, animaType = isFilm });
 
-        Play.Story(id);
+        Play.Story((StoryId)id);
         shop.Player.Settle();
 
         shop.Game.ExpectError(error);
@@ -74,8 +74,8 @@ public sealed class StoryTests : IDisposable
     {
         Rows.AddRange([new() { ID = 1, dialogID = OneLine }, new() { ID = 2, dialogID = OneLine }]);
 
-        Play.Story(1);
-        Play.Story(2);
+        Play.Story((StoryId)1);
+        Play.Story((StoryId)2);
         shop.Player.Settle();
 
         Assert.Equal(["start 1", "start 2", "end 1", "end 2"], events);

@@ -11,7 +11,7 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void Items_split_combine_and_change_and_each_new_one_is_announced_once()
     {
-        List<int> firsts = [];
+        List<ItemId> firsts = [];
         Play.Inventory.OnFirstGetNewItemEvent += firsts.Add;
         shop.Give(Item.TeaTin, Item.MuteBell, Item.Photograph);
 
@@ -47,7 +47,7 @@ public sealed class InventoryTests : IDisposable
         EventMgr.RegisterEvent(EventCMD.TriggerEvent, data => sent = data);
         shop.Give(Item.Diary, Item.Coin);
         shop.Player.Use(Item.Diary);
-        Assert.Equal(("book_1_1", Item.Diary), (sent?.stringValue, sent?.intValue));
+        Assert.Equal(("book_1_1", (int)Item.Diary), (sent?.stringValue, sent?.intValue));
 
         shop.Player.Inspect(Item.Coin);
         shop.Player.Tap("extra-hint");
@@ -67,7 +67,7 @@ public sealed class InventoryTests : IDisposable
     {
         shop.Give(Item.Coin, Item.Cord, Item.Chain, Item.Crank, Item.Tape, Item.Hammer);
 
-        shop.Player.Swipe($"Inventory/{Item.Chain}", new Vector2(dx, dy));
+        shop.Player.Swipe($"Inventory/{(int)Item.Chain}", new Vector2(dx, dy));
 
         Assert.Equal(position, Play.Inventory.view_ObjList.scrollView.HorizontalPosition, 0.001f);
         Assert.All(Play.Inventory.ListUIObjItems, cell => Assert.True(cell.itemImg.Enabled));
@@ -85,7 +85,7 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((true, true), Arrows());
         shop.Player.Tap("more-left");
         Assert.Equal((false, true), Arrows());
-        Assert.NotNull(Player.Reach($"Inventory/{Item.Coin}"));
+        Assert.NotNull(Player.Reach($"Inventory/{(int)Item.Coin}"));
 
         (bool, bool) Arrows()
         {

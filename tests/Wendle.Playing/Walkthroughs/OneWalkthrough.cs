@@ -130,7 +130,7 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         Take(Item.Tape, "tape", Yard, 1);
 
         // Either order ends the chapter.
-        (int, string)[] repairs = [(Item.Tape, "tyre"), (Item.Chain, "chain-wheel")];
+        (ItemId, string)[] repairs = [(Item.Tape, "tyre"), (Item.Chain, "chain-wheel")];
         foreach (var (item, place) in Game.Host.Seed % 2 == 0 ? repairs : repairs.Reverse())
             Drop(item, place, Yard, 0);
     }

@@ -7,7 +7,7 @@ public sealed class PrologueWalkthrough(GameRun game) : Walkthrough(game, BuildI
 {
     private static SceneManager_NoviceGuide Guide => (SceneManager_NoviceGuide)SceneManagerBase.Ins;
 
-    private static int? ItemInView => UICtrl.Ins.UICtrlView_ObjInfo.CurrItemData?.ID;
+    private static ItemId? ItemInView => (ItemId?)UICtrl.Ins.UICtrlView_ObjInfo.CurrItemData?.ID;
 
     private static bool HasEnvelope => Guide.dropTip_Xinfeng.Node.IsActive;
 
@@ -99,11 +99,11 @@ public sealed class PrologueWalkthrough(GameRun game) : Walkthrough(game, BuildI
         Step("Warm the card", () => false, () => Player.Drag(Item.Card, onto: "hot-iron"));
     }
 
-    private void Examine(string name, int item, Func<bool> done)
+    private void Examine(string name, ItemId item, Func<bool> done)
     {
         Step($"Look at {name}", () => ItemInView == item || done(), () => Player.Inspect(item));
         Step($"Put {name} away", done, () => Player.Tap("item/picture"));
     }
 
-    private static bool CanDrag(int item) => Play.Inventory.FindGoItem(item) is { CanDrag: true };
+    private static bool CanDrag(ItemId item) => Play.Inventory.FindGoItem(item) is { CanDrag: true };
 }

@@ -3,7 +3,10 @@ using Wendle.Baker.Content;
 
 namespace Wendle.Baker.Tables;
 
-/// <summary>Writes the C# constants by which a chapter's code names its rows.</summary>
+/// <summary>
+/// Writes the C# constants by which a chapter's code names its rows. Each table's ids have a type of their own, so that an item
+/// passed where a tip is wanted does not compile, and constants, so that they serve in switch labels and attributes.
+/// </summary>
 public static class IdNames
 {
     public static string Source(Library library)
@@ -17,7 +20,7 @@ public static class IdNames
             {
                 code.Append($"    public static class {type}\n    {{\n");
                 foreach (var row in rows.All)
-                    code.Append($"        public const int {row["name"].Text} = {row["id"].Integer};\n");
+                    code.Append($"        public const global::Wendle.Game.{type}Id {row["name"].Text} = (global::Wendle.Game.{type}Id){row["id"].Integer};\n");
                 code.Append("    }\n");
             }
 

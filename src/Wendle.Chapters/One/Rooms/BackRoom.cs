@@ -74,7 +74,7 @@ internal sealed class BackRoom(ChapterKit kit, SceneManager_One manager, OneClos
         wall["clocks-shelf"].Tip(Tip.BackClocksShelf);
     }
 
-    private static TimeClock WaterClock(Wall wall, string name, int hour, int minute, int tip)
+    private static TimeClock WaterClock(Wall wall, string name, int hour, int minute, TipId tip)
     {
         wall[$"{name}-clock"].Tip(tip);
         var clock = wall[$"{name}-clock"].Clock($"{name}-hour", $"{name}-minute", hour, minute, "s1/ratchet");
@@ -106,7 +106,7 @@ internal sealed class BackRoom(ChapterKit kit, SceneManager_One manager, OneClos
         wall["broom"].Tip(Tip.BackBroom);
         wall["door-boots"].Tip(Tip.BackDoorBoots);
 
-        MultipleDropHelper.DropGetData Slot(string place, string face, int item) =>
+        MultipleDropHelper.DropGetData Slot(string place, string face, ItemId item) =>
             new() { dropTip = wall[$"slot-{place}"].DropTarget(Tip.BackMaskSlots), taragetGet = wall[$"placed-{face}"].PickUp(item) };
     }
 

@@ -11,7 +11,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     private List<int> listTempUnlockADItem = [];
 
     /// <summary>Opened on (true) or closed on an item.</summary>
-    public event Action<bool, int>? OnPanelState;
+    public event Action<bool, ItemId>? OnPanelState;
 
     /// <summary>
     /// Carries the rule that the combination followed, such as "5101=5102". An item that takes any of several ingredients
@@ -22,7 +22,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     /// <summary>Carries the list of the new ids, as stored.</summary>
     public event Action<string>? OnSplitEvent;
 
-    public event Action<int>? OnChangedEvent;
+    public event Action<ItemId>? OnChangedEvent;
 
     /// <summary>Null while the close-up is closed.</summary>
     public Table_config_item.TableData? CurrItemData { get; set; }
@@ -35,7 +35,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         CurrItemData = item;
         view_ObjInfo.ImageObj.Sprite = AtlasLoader.Ins.LoadSprite(SceneManagerBase.Chapter.AtlasItemABName, $"{item.ID}");
         Describe(item);
-        OnPanelState?.Invoke(true, item.ID);
+        OnPanelState?.Invoke(true, (ItemId)item.ID);
     }
 
     public void OnInterClick()
@@ -58,12 +58,12 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     {
         if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { interType: "fuse" } item)
             return;
-        if (Play.Inventory.FindGoItem(item.ID) is null || FindRule(item, dropped.ItemID) is not var (rule, product))
+        if (Play.Inventory.FindGoItem((ItemId)item.ID) is null || FindRule(item, dropped.ItemID) is not var (rule, product))
             return;
 
         if (!dropped.ItemData.isRetain)
             Play.Inventory.RemoveGoItem(dropped.ItemID);
-        Play.Inventory.RemoveGoItem(item.ID);
+        Play.Inventory.RemoveGoItem((ItemId)item.ID);
         Play.Inventory.Expect(product);
         Sfx.Play(SoundOf(item));
 
@@ -113,7 +113,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         // A close-up panel that was open underneath still needs the blur, which also keeps taps off the room.
         SetBlur(UICtrl.Ins.UICtrl_Feature.OpenPanel is { isShowBlur: true });
         SetOthersShown(true);
-        OnPanelState?.Invoke(false, CurrItemData?.ID ?? 0);
+        OnPanelState?.Invoke(false, (ItemId)(CurrItemData?.ID ?? 0));
         CurrItemData = null;
     }
 
@@ -127,9 +127,9 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     private static string SoundOf(Table_config_item.TableData item) => item.interAudio is "" ? Cue.PickUp : item.interAudio;
 
     /// <summary>The first rule whose ingredient is the whole id, and what it makes.</summary>
-    private static (string Rule, int Product)? FindRule(Table_config_item.TableData item, int ingredient) =>
-        item.interTarget.Split(',').FirstOrDefault(rule => rule.Split('=') is [var taken, _] && taken == $"{ingredient}") is { } found
-            ? (found, int.Parse(found.Split('=')[1]))
+    private static (string Rule, ItemId Product)? FindRule(Table_config_item.TableData item, ItemId ingredient) =>
+        item.interTarget.Split(',').FirstOrDefault(rule => rule.Split('=') is [var taken, _] && taken == $"{(int)ingredient}") is { } found
+            ? (found, (ItemId)int.Parse(found.Split('=')[1]))
             : null;
 
     private void Describe(Table_config_item.TableData item)
@@ -145,18 +145,18 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     private void Split(Table_config_item.TableData item)
     {
         Hide();
-        Play.Inventory.RemoveGoItem(item.ID);
+        Play.Inventory.RemoveGoItem((ItemId)item.ID);
         foreach (int part in IdList.Parse(item.interTarget))
-            Play.Inventory.AddGoItem(part, Node.Position.XY());
+            Play.Inventory.AddGoItem((ItemId)part, Node.Position.XY());
         OnSplitEvent?.Invoke(item.interTarget);
         Sfx.Play(SoundOf(item));
     }
 
     private void Change(Table_config_item.TableData item)
     {
-        int changed = int.Parse(item.interTarget);
+        var changed = (ItemId)int.Parse(item.interTarget);
         Sfx.Play(item.interAudio);
-        Play.Inventory.ChangeGoItem(item.ID, changed)?.ForceClick();
+        Play.Inventory.ChangeGoItem((ItemId)item.ID, changed)?.ForceClick();
         OnChangedEvent?.Invoke(changed);
     }
 
@@ -166,7 +166,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         Hide();
         EventMgr.Dispacth(EventCMD.TriggerEvent, new EventData { stringValue = item.interTarget, intValue = item.ID });
         if (!item.isRetain)
-            Play.Inventory.RemoveGoItem(item.ID);
+            Play.Inventory.RemoveGoItem((ItemId)item.ID);
     }
 
     private void UnlockHint(Table_config_item.TableData item)

@@ -7,24 +7,24 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
     public Node uiItemPrefab = null!;
 
     private readonly List<UIObjItem> listItems = [];
-    private readonly List<int> onTheirWay = [];
+    private readonly List<ItemId> onTheirWay = [];
     private List<int> listFirstItemID = [];
     private bool tempIsShow;
     private int coveringPanels;
 
-    public event Action<int>? OnFirstGetNewItemEvent;
+    public event Action<ItemId>? OnFirstGetNewItemEvent;
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<UIObjItem> ListUIObjItems => listItems;
 
     private SanpScrollView ScrollView => view_ObjList.scrollView;
 
-    public bool HasEverHeld(int itemID) => listFirstItemID.Contains(itemID);
+    public bool HasEverHeld(ItemId itemID) => listFirstItemID.Contains((int)itemID);
 
     /// <summary>Announces an item whose makings have already left the bar, so that a save before it arrives does not lose it.</summary>
-    public void Expect(int itemID) => onTheirWay.Add(itemID);
+    public void Expect(ItemId itemID) => onTheirWay.Add(itemID);
 
-    public async void AddGoItem(int itemID, Vector2? fxStartPos = null, bool isShowList = true)
+    public async void AddGoItem(ItemId itemID, Vector2? fxStartPos = null, bool isShowList = true)
     {
         if (isShowList)
             Show();
@@ -42,7 +42,7 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
         OnFirstGetNewItemEvent?.Invoke(itemID);
     }
 
-    public void RemoveGoItem(int itemID)
+    public void RemoveGoItem(ItemId itemID)
     {
         if (FindGoItem(itemID) is { } cell)
             RemoveGoItem(cell);
@@ -65,11 +65,11 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
         Hide();
     }
 
-    public UIObjItem? FindGoItem(int itemID) => listItems.Find(cell => cell.ItemID == itemID);
+    public UIObjItem? FindGoItem(ItemId itemID) => listItems.Find(cell => cell.ItemID == itemID);
 
-    public int GetAllItemCount(int itemID, out UIObjItem[] cells) => (cells = [.. listItems.Where(cell => cell.ItemID == itemID)]).Length;
+    public int GetAllItemCount(ItemId itemID, out UIObjItem[] cells) => (cells = [.. listItems.Where(cell => cell.ItemID == itemID)]).Length;
 
-    public UIObjItem? ChangeGoItem(int oldItemID, int newItemID)
+    public UIObjItem? ChangeGoItem(ItemId oldItemID, ItemId newItemID)
     {
         if (FindGoItem(oldItemID) is not { } cell)
             return null;
@@ -111,13 +111,13 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
             return;
 
         listFirstItemID = record.listFirstDatas;
-        record.Datas.ForEach(id => AddGoItem(id));
+        record.Datas.ForEach(id => AddGoItem((ItemId)id));
     }
 
     public void SaveData() =>
         new SerializableData
         {
-            Datas = [.. listItems.Select(cell => cell.ItemID), .. onTheirWay],
+            Datas = [.. listItems.Select(cell => (int)cell.ItemID), .. onTheirWay.Select(id => (int)id)],
             listFirstDatas = listFirstItemID,
         }.Save(GetUUID());
 
@@ -130,10 +130,10 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
         UICtrl.Ins.UI_AdCtrl.OnPanelStateChange += OnOtherSetVisable;
     }
 
-    private UIObjItem CreateCell(int itemID)
+    private UIObjItem CreateCell(ItemId itemID)
     {
         var cell = uiItemPrefab.Copy(ScrollView.Content).Require<UIObjItem>();
-        cell.Node.Name = $"{itemID}";
+        cell.Node.Name = $"{(int)itemID}";
         cell.SetData(itemID);
         listItems.Add(cell);
         cell.cg.SetCanvasGroup(0, true, true);
@@ -143,12 +143,12 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
         return cell;
     }
 
-    private bool RememberIfNew(int itemID)
+    private bool RememberIfNew(ItemId itemID)
     {
         if (HasEverHeld(itemID))
             return false;
 
-        listFirstItemID.Add(itemID);
+        listFirstItemID.Add((int)itemID);
         return true;
     }
 

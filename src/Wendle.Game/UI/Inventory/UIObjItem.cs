@@ -22,17 +22,17 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
 
     public Table_config_item.TableData ItemData { get; private set; } = null!;
 
-    public int ItemID => ItemData.ID;
+    public ItemId ItemID => (ItemId)ItemData.ID;
 
     public Sprite? ImgSprite => itemImg.Sprite;
 
     /// <summary>The drag in progress has pulled the item out.</summary>
     public bool IsDraging { get; private set; }
 
-    public void SetData(int ID)
+    public void SetData(ItemId ID)
     {
-        ItemData = TableLoader.Ins.LoadTable<Table_config_item>().FindDataByID(ID)
-            ?? throw new ArgumentException($"There is no item {ID}.");
+        ItemData = TableLoader.Ins.LoadTable<Table_config_item>().FindDataByID((int)ID)
+            ?? throw new ArgumentException($"There is no item {(int)ID}.");
         mainCanvasRectTrans = SceneGlobalMgr.Ins.maincanvas.Node;
         btn.OnCustomClickEvent.Clear();
         btn.OnCustomClickEvent.Add(() =>
@@ -41,7 +41,7 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
                 ForceClick();
         });
         scrollRect ??= Node.GetAbove<ScrollView>();
-        itemImg.Sprite = AtlasLoader.Ins.LoadSprite(SceneManagerBase.Chapter.AtlasItemIconABName, $"{ID}");
+        itemImg.Sprite = AtlasLoader.Ins.LoadSprite(SceneManagerBase.Chapter.AtlasItemIconABName, $"{(int)ID}");
         itemImg.Enabled = true;
     }
 
