@@ -13,7 +13,7 @@ public sealed class EveryChapterTests
 
         Assert.Distinct(SceneSerializationManager.Ins.Keys);
         var tips = TableLoader.Ins.LoadTable<Table_config_alltips>().listDatas.Select(row => row.ID).ToHashSet();
-        Assert.Superset(new HashSet<int> { Common.Tip.HandsFull, Common.Tip.NotYet }, tips);
+        Assert.Superset(new HashSet<int> { (int)Common.Tip.HandsFull, (int)Common.Tip.NotYet }, tips);
     }
 
     [Theory]

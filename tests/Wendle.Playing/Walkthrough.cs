@@ -75,7 +75,7 @@ public abstract class Walkthrough
     }
 
     /// <summary>Picks something up, first opening what it lies in if it cannot be reached.</summary>
-    protected void Take(int item, string thing, int room, int wall, string? from = null) =>
+    protected void Take(ItemId item, string thing, int room, int wall, string? from = null) =>
         Step($"Take the {Path.GetFileName(thing)}", () => Found(item), () =>
         {
             GoTo(room, wall);
@@ -85,14 +85,14 @@ public abstract class Walkthrough
             Player.Tap(thing);
         });
 
-    protected void Drop(int item, string target, int room, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
+    protected void Drop(ItemId item, string target, int room, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
     {
         GoTo(room, wall);
         Player.Drag(item, onto: target);
     });
 
     /// <summary>Looks at a clue, unless the player is already past the item that comes after it.</summary>
-    protected void Read<TPanel>(string name, int before, Action open) where TPanel : UI_PanelFeatureBase =>
+    protected void Read<TPanel>(string name, ItemId before, Action open) where TPanel : UI_PanelFeatureBase =>
         Step($"Read {name}", () => Found(before) || Scenes.Active.GetAll<TPanel>().Any(panel => panel.isShow), open);
 
     /// <summary>Taps something in a room, to open it or its close-up.</summary>
@@ -103,7 +103,7 @@ public abstract class Walkthrough
     }
 
     /// <summary>Presses an item's action button.</summary>
-    protected void Use(int item)
+    protected void Use(ItemId item)
     {
         Player.StandBack();
         Player.Use(item);

@@ -42,7 +42,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     }
 
     /// <summary>The items that a target of several has taken so far, in the order dropped.</summary>
-    public IReadOnlyList<int> DroppedItems => listTempDropIDs;
+    public IEnumerable<ItemId> DroppedItems => listTempDropIDs.Select(id => (ItemId)id);
 
     /// <summary>Whether a target of several holds all of them. It can be read as soon as the last is dropped, and after a restore.</summary>
     public bool HasEveryItem => multiplyDrop && listTempDropIDs.Count > 0 && listTempDropIDs.Order().SequenceEqual(TargetDropIDs);

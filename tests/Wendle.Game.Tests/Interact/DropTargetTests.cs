@@ -12,8 +12,8 @@ public sealed class DropTargetTests
         {
             var target = wall["a"].DropTarget(Workshop.TakesTwoButtons);
             target.multiplyDrop = true;
-            foreach (int item in new[] { Item.RedButton, Item.JadeButton })
-                target.Node.AddChild($"{item}").IsActive = false;
+            foreach (var item in new[] { Item.RedButton, Item.JadeButton })
+                target.Node.AddChild($"{(int)item}").IsActive = false;
             kit.WhenRestored(() => true, () => fullWhenRestored = target.HasEveryItem);
         });
         shop.Give(Item.RedButton, Item.JadeButton);
@@ -33,5 +33,5 @@ public sealed class DropTargetTests
 
     private static InterableDropTip Target => Workshop.Get<InterableDropTip>("a");
 
-    private static bool Shows(int item) => Target.Node.Find($"{item}")!.IsActive;
+    private static bool Shows(ItemId item) => Target.Node.Find($"{(int)item}")!.IsActive;
 }
