@@ -23,8 +23,6 @@ public sealed class SceneGlobalMgr : MonoSingleton<SceneGlobalMgr>, IGameUpdateA
 
     public Camera BlurCamera => cameraCtrl.blurCamera;
 
-    public bool IsInputLocked => inputLocks.Count > 0;
-
     /// <summary>The scene-wide switch. It is one hold among the others, so switching it back on frees no sequence's hold.</summary>
     public void SetEventSystem(bool isEnable)
     {
