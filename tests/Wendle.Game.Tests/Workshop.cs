@@ -11,11 +11,18 @@ public sealed class Workshop : IDisposable
     public const HintId Anywhere = (HintId)1118, InHall = (HintId)1901, InCellar = (HintId)1902;
     public const TipId TakesCoin = (TipId)1801, TakesTwoButtons = (TipId)1802, TakesMasks = (TipId)1803;
 
-    private readonly Action<ChapterKit, Wall>? furnish;
+    private readonly SceneDefinition scene;
 
-    public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null)
+    /// <param name="firstWall">A drawing of the hall's first wall in place of the row of blocks.</param>
+    public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null, Drawing? firstWall = null)
+        : this(Scene(furnish, firstWall), saves, host)
     {
-        this.furnish = furnish;
+    }
+
+    /// <summary>The chapter run by a manager of the test's own, which states its table in its start step.</summary>
+    public Workshop(SceneDefinition scene, SavedGame? saves = null, HeadlessHost? host = null)
+    {
+        this.scene = scene;
         Game = Boot(saves, host);
     }
 
@@ -36,12 +43,16 @@ public sealed class Workshop : IDisposable
         where TTable : Table<TRow>, new()
         where TRow : TableRow => TableLoader.Ins.LoadTable<TTable>().listDatas;
 
-    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null) =>
-        ChapterKit.Define<SceneManagerBase>("One", "one", (kit, _) =>
+    public static SceneDefinition Scene(Action<ChapterKit, Wall>? furnish = null, Drawing? firstWall = null) =>
+        Scene<SceneManagerBase>(furnish, firstWall);
+
+    public static SceneDefinition Scene<TManager>(Action<ChapterKit, Wall>? furnish = null, Drawing? firstWall = null)
+        where TManager : SceneManagerBase, new() =>
+        ChapterKit.Define<TManager>("One", "one", (kit, _) =>
         {
             WriteTables();
             var hall = kit.AddRoom("hall");
-            var first = hall.AddWall(Blocks("first", "abcdef"));
+            var first = hall.AddWall(firstWall ?? Blocks("first", "abcdef"));
             foreach (string name in new[] { "second", "third", "fourth" })
                 hall.AddWall(Blocks(name, ""));
             kit.AddRoom("cellar").AddWall(Blocks("only", ""));
@@ -98,7 +109,7 @@ public sealed class Workshop : IDisposable
 
     private GameRun Boot(SavedGame? saves, HeadlessHost? host)
     {
-        var game = new GameRun(saves: saves, scenes: [Scene(furnish)], host: host);
+        var game = new GameRun(saves: saves, scenes: [scene], host: host);
         game.Player.StartGame();
         return game;
     }

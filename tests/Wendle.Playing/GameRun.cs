@@ -36,8 +36,10 @@ public sealed class GameRun : TestApp
         }
         finally
         {
-            // Every boot unpacks the films, and the walkthroughs boot hundreds of times.
-            Directory.Delete(DataFolder, recursive: true);
+            // Every boot unpacks the films, and the walkthroughs boot hundreds of times. A second disposal, after a first that
+            // failed, must not hide why.
+            if (Directory.Exists(DataFolder))
+                Directory.Delete(DataFolder, recursive: true);
         }
     }
 

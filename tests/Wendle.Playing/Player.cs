@@ -77,6 +77,9 @@ public sealed class Player(TestApp game)
         game.Run(PauseAfterTap);
     }
 
+    /// <summary>Carries something that lies in view, a piece or a tile or a tray's cell, and lets go of it over something else.</summary>
+    public void Drag(string path, string onto) => Drag(Find(path), Find(onto));
+
     public void Swipe(string path, Vector2 by)
     {
         var from = Find(path);
@@ -115,6 +118,40 @@ public sealed class Player(TestApp game)
         game.Send(InputEvent.Move(from + new Vector2(30)));
         game.Send(InputEvent.Move(to));
         game.Send(InputEvent.Release(to));
+        game.Run(PauseAfterTap);
+    }
+
+    /// <summary>Drags a part round a centre by an angle, in degrees clockwise, a little at a time as a hand does.</summary>
+    public void Turn(string part, string centre, float degrees)
+    {
+        Find(part);
+        var pivot = Sight.ScreenPointOf(Sight.Named(centre).First());
+        var from = Sight.Named(part).SelectMany(Sight.PointsOn).MaxBy(point => Vector2.Distance(point, pivot));
+        var arm = from - pivot;
+        int steps = Math.Max(2, (int)MathF.Ceiling(Math.Abs(degrees) / 5));
+        game.Send(InputEvent.Press(from));
+        for (int step = 1; step <= steps; step++)
+            game.Send(InputEvent.Move(pivot + Vector2.Transform(arm, Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees * step / steps)))));
+        game.Send(InputEvent.Release(pivot + Vector2.Transform(arm, Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees)))));
+        game.Run(PauseAfterTap);
+    }
+
+    /// <summary>Rubs back and forth over the whole of a thing, a row at a time, as with a pencil over paper.</summary>
+    public void Rub(string surface, float rowSpacing = 40)
+    {
+        Find(surface);
+        var node = Sight.Named(surface).First(Sight.IsVisible);
+        var area = Sight.ScreenRectOf(node).Grown(-4);
+        var at = area.Min;
+        game.Send(InputEvent.Press(at));
+        for (float y = area.Min.Y; y <= area.Max.Y + rowSpacing; y += rowSpacing)
+        {
+            var row = Math.Min(y, area.Max.Y);
+            game.Send(InputEvent.Move(at = at with { Y = row }));
+            game.Send(InputEvent.Move(at = at with { X = at.X == area.Min.X ? area.Max.X : area.Min.X }));
+        }
+
+        game.Send(InputEvent.Release(at));
         game.Run(PauseAfterTap);
     }
 

@@ -36,24 +36,32 @@ public static class Sight
     public static bool Shows(string path) => Named(path).Any(IsVisible);
 
     /// <summary>A screen point at which the pointer would hit the node before anything else, or failing that one of its parts.</summary>
-    public static Vector2? PointOn(Node node)
+    public static Vector2? PointOn(Node node) => PointsOn(node).Cast<Vector2?>().FirstOrDefault();
+
+    /// <summary>The screen points at which the pointer would hit the node or its parts before anything else, from its middle out.</summary>
+    public static IEnumerable<Vector2> PointsOn(Node node)
     {
         if (!IsVisible(node))
-            return null;
+            yield break;
 
         foreach (var target in node.SelfAndDescendants().Where(IsVisible))
         {
             foreach (var point in ProbesOf(target).Where(OnScreen.Contains))
             {
                 if (EventSystem.HitTest(point) is [var nearest, ..] && nearest.Node == target)
-                    return point;
+                    yield return point;
             }
         }
-
-        return null;
     }
 
     public static Vector2 ScreenPointOf(Node node) => Camera.Main!.WorldToScreen(node.Position);
+
+    /// <summary>The screen rectangle over the part of a node that the pointer can hit.</summary>
+    public static Rect ScreenRectOf(Node node)
+    {
+        var corners = ProbesOf(node, [Vector2.Zero, Vector2.One]).ToArray();
+        return corners.Length == 0 ? default : Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+    }
 
     /// <summary>The texts in view that do not fit their place, or that use a character which the typeface lacks.</summary>
     public static IEnumerable<string> BadTexts() =>
@@ -61,12 +69,14 @@ public static class Sight
         where text.Enabled && IsVisible(text.Node) && (text.Layout.Overflows || text.Layout.Glyphs.Any(placed => placed.Glyph.IsMissing))
         select $"{text.Node.Path}: {text.Content}";
 
-    private static IEnumerable<Vector2> ProbesOf(Node node)
+    private static IEnumerable<Vector2> ProbesOf(Node node) => ProbesOf(node, Probes);
+
+    private static IEnumerable<Vector2> ProbesOf(Node node, IEnumerable<Vector2> shares)
     {
         var box = node.Get<Collider2D>() is BoxCollider2D collider ? Rect.Around(collider.Offset, collider.Size)
             : node.Get<LayerImage>()?.HitBox ?? (node as RectNode)?.Rect;
         return box is { } area
-            ? Probes.Select(share => Camera.Main!.WorldToScreen(node.ToWorld((area.Min + (area.Size * share)).WithZ())))
+            ? shares.Select(share => Camera.Main!.WorldToScreen(node.ToWorld((area.Min + (area.Size * share)).WithZ())))
             : [];
     }
 }

@@ -34,8 +34,6 @@ public sealed partial class SceneManager_One
     public SwitchScene btn_mjSwitchScene = null!;
     public InterableSwap swap_mianjuDoor = null!, swap_mimaDoor = null!;
 
-    private Tween? tweenerRotation;
-
     private TimeClock[] WallClocks => [timeClockUp, timeClockDown];
 
     private Node SafeHandle => swapBaoxiangui.Node.Children[0].Children[0];
@@ -48,27 +46,32 @@ public sealed partial class SceneManager_One
         Array.ForEach(WallClocks, clock => clock.OnSuccessEvent += DoubleTimeClockMove);
         pwBoard.OnSuccessEvent.Add(UnlockSafe);
         mianjuDrop.OnSuccessEvent += SinkMasks;
+        var taking = new TurnTaking();
         foreach (var mask in go_mianjuClick.Children)
-            mask.Require<ObjClick>().OnClick += RotationMianju;
+        {
+            var turner = mask.Add(new TapTurner { Step = MaskStep, IsForward = false, Seconds = 0.2f, Sound = "s1/s1_mianju", Taking = taking });
+            turner.Turned += CheckMasks;
+        }
     }
 
     private void ResumeBackRoom()
     {
-        sp_CQGsui.Node.IsActive = dropTip_CQG.IsDropSuccess;
-        FinishIfBegun(dropTip_CQG.IsDropSuccess, Hint.PiggyBankBroken);
-        if (!lianziGet.Node.IsActive)
-            mianjuGet.Node.SetLocalPosXYZ(XYZ.Y, MaskLandsAt);
-        if (dropTip_Yinshuiji.IsDropSuccess)
+        WhenRestored(() => dropTip_CQG.IsDropSuccess, () =>
+        {
+            sp_CQGsui.Node.IsActive = true;
+            FinishIfBegun(true, Hint.PiggyBankBroken);
+        });
+        WhenRestored(() => !dropTip_CQG.IsDropSuccess, () => sp_CQGsui.Node.IsActive = false);
+        WhenRestored(() => !lianziGet.Node.IsActive, () => mianjuGet.Node.SetLocalPosXYZ(XYZ.Y, MaskLandsAt));
+        WhenRestored(() => dropTip_Yinshuiji.IsDropSuccess, () =>
+        {
             AnimationOf(dropTip_Yinshuiji).MarkPlayed();
-        FinishIfBegun(dropTip_Yinshuiji.IsDropSuccess, Hint.WaterRunning, StartWallClocks);
-        if (!timeClockUp.canOperation)
-            PartClocks(seconds: 0).Then(() => FinishIfBegun(true, Hint.ClocksParted));
-        if (swapBaoxiangui.canSwap)
-            SafeHandle.LocalAngle = 0;
-        if (mianjuDrop.IsSuccess)
-            ShowTurningMasks(seconds: 0);
-        if (swap_mianjuDoor.IsOpen)
-            ShowMasksSolved();
+            FinishIfBegun(true, Hint.WaterRunning, StartWallClocks);
+        });
+        WhenRestored(() => !timeClockUp.canOperation, () => PartClocks(seconds: 0).Then(() => FinishIfBegun(true, Hint.ClocksParted)));
+        WhenRestored(() => swapBaoxiangui.canSwap, () => SafeHandle.LocalAngle = 0);
+        WhenRestored(() => mianjuDrop.IsSuccess, () => ShowTurningMasks(seconds: 0));
+        WhenRestored(() => swap_mianjuDoor.IsOpen, ShowMasksSolved);
     }
 
     private void SmashPiggyBank()
@@ -152,15 +155,6 @@ public sealed partial class SceneManager_One
             mask.ScaleTo(SunkenMaskScale, seconds).Eased(Ease.InOutBack);
     }
 
-    private void RotationMianju(Node mask)
-    {
-        if (tweenerRotation is { IsPlaying: true } || !mianjuDrop.Node.IsActive)
-            return;
-
-        Sfx.Play("s1/s1_mianju");
-        tweenerRotation = mask.TurnBy(-MaskStep, 0.2f).Then(CheckMasks);
-    }
-
     private void CheckMasks()
     {
         if (go_mianjuClick.Children.Zip(targetAngleZ).Any(pair => Math.Abs(pair.First.GetRealAngleZ() - pair.Second) >= MaskTolerance))
@@ -172,7 +166,7 @@ public sealed partial class SceneManager_One
             return;
         }
 
-        mianjuDrop.Node.IsActive = false;
+        StopMasks();
         CameraCtrl.Ins.ExitFocusView();
         UICtrl.Ins.UICtrlView_Focus.SetViewState(true);
         Timers.After(0.2f, () =>
@@ -188,7 +182,14 @@ public sealed partial class SceneManager_One
     {
         foreach (var (mask, angle) in go_mianjuClick.Children.Zip(targetAngleZ))
             mask.SetLocalAngleZ(angle);
-        mianjuDrop.Node.IsActive = false;
+        StopMasks();
         btn_mjSwitchScene.Show();
+    }
+
+    private void StopMasks()
+    {
+        mianjuDrop.Node.IsActive = false;
+        foreach (var mask in go_mianjuClick.Children)
+            mask.Require<TapTurner>().CanTurn = false;
     }
 }

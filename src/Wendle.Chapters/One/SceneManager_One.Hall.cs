@@ -60,32 +60,31 @@ public sealed partial class SceneManager_One
 
     private void ResumeHall()
     {
-        foreach (var target in new[] { dropTip_baiyechuang, dropTip_jingzi }.Where(target => target.IsDropSuccess))
-            AnimationOf(target).MarkPlayed();
-        if (dropTip_jingziFuwenLight is { IsDropSuccess: true, Node.IsActive: true })
-            ClearMirror();
-
-        ResumePhotograph();
-        DoZhongbaiAnima();
-        if (timeClock_Zhubaohe.IsSuccessed)
-            swap_zhubaohe.Node.SetLocalPosXYZ(XYZ.Y, JewelleryBoxLandsAt);
-        FinishIfBegun(timeClock_Zhubaohe.IsSuccessed, Hint.ClockSet);
-        btn_switchScene.Node.IsActive = dropTip_jingzi.IsDropSuccess;
-        FinishIfBegun(dropTip_jingzi.IsDropSuccess, Hint.MirrorOpened);
-    }
-
-    private void ResumePhotograph()
-    {
-        if (isTakePhotoActEnd)
+        foreach (var target in new[] { dropTip_baiyechuang, dropTip_jingzi })
+            WhenRestored(() => target.IsDropSuccess, AnimationOf(target).MarkPlayed);
+        WhenRestored(() => dropTip_jingziFuwenLight is { IsDropSuccess: true, Node.IsActive: true }, ClearMirror);
+        WhenRestored(() => isTakePhotoActEnd, () =>
         {
             AnimationOf(get_photo).MarkPlayed();
             FinishIfBegun(true, Hint.PhotographTaken);
             StoryCtrl.Ins.PlayStoryIfNever(Story.PhotographDevelops);
-        }
-        else if (Play.Inventory.HasEverHeld(Item.Camera) && Play.Inventory.FindGoItem(Item.Camera) is null)
+        });
+
+        // The camera has been used, and the picture was still being taken.
+        var bar = Play.Inventory;
+        WhenRestored(() => !isTakePhotoActEnd && bar.HasEverHeld(Item.Camera) && bar.FindGoItem(Item.Camera) is null, TakePhotograph);
+        WhenRestored(() => isZhongbaiPut && isTakePhotoActEnd, DoZhongbaiAnima);
+        WhenRestored(() => timeClock_Zhubaohe.IsSuccessed, () =>
         {
-            TakePhotograph();
-        }
+            swap_zhubaohe.Node.SetLocalPosXYZ(XYZ.Y, JewelleryBoxLandsAt);
+            FinishIfBegun(true, Hint.ClockSet);
+        });
+        WhenRestored(() => !dropTip_jingzi.IsDropSuccess, btn_switchScene.Hide);
+        WhenRestored(() => dropTip_jingzi.IsDropSuccess, () =>
+        {
+            btn_switchScene.Show();
+            FinishIfBegun(true, Hint.MirrorOpened);
+        });
     }
 
     private void LightLamp()

@@ -32,14 +32,16 @@ public sealed partial class SceneManager_One
 
     private void ResumeYard()
     {
-        if (jiaobuDrop.IsDropSuccess)
+        WhenRestored(() => jiaobuDrop.IsDropSuccess, () =>
         {
             TyreMending.Require<AnimatorHelper>().MarkPlayed();
             TyreMending.IsActive = false;
-        }
-
-        CloseYardIfDone();
-        LeaveIfDone();
+        });
+        WhenRestored(() => IsBicycleWhole, () =>
+        {
+            CloseYardIfDone();
+            LeaveIfDone();
+        });
     }
 
     private void CloseYardIfDone()

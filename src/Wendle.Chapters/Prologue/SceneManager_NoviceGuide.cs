@@ -3,9 +3,6 @@ namespace Wendle.Chapters.Prologue;
 /// <summary>The prologue's guide: one fixed chain of steps, each of which makes only the next object usable. Nothing is saved.</summary>
 public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
 {
-    private const string StartGuideMessage = "startGuide";
-    private const string NextChapterMessage = "enterScetion1";
-
     public Image imgFinger = null!;
     public Button btnLeft = null!;
     public Button btnRight = null!;
@@ -38,7 +35,11 @@ public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
     {
         base.OnStart();
         StoryCtrl.Ins.OnItemStartStoryEvent += OnStartStoryEvent;
-        StoryCtrl.Ins.OnItemEndStoryEvent += OnEndStoryEvent;
+        OnMessage(Message.StartGuide, () => StartRoutine(IEDoGuide()));
+        OnMessage(Message.EnterScetion1, LoadNextScene);
+        OnStoryEnd(Story.EnvelopeFound, AskForScissors);
+        OnStoryEnd(Story.LetterRead, AskForCard);
+        OnStoryEnd(Story.CardIsBlank, AskForIron);
         ItemCloseUp.OnPanelState += UiCtrlView_ObjInfo_OnPanelState;
         uiHezi.OnSuccess.Add(OnBoxOpened);
         uiXin.OnChangePage.Add(OnPageTurned);
@@ -61,21 +62,6 @@ public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
     }
 
     private void OnStartStoryEvent(StoryId storyID) => FallSilent();
-
-    private void OnEndStoryEvent(StoryId storyID, string message)
-    {
-        if (message == StartGuideMessage)
-            StartRoutine(IEDoGuide());
-        else if (message == NextChapterMessage)
-            LoadNextScene();
-
-        if (storyID == Story.EnvelopeFound)
-            AskForScissors();
-        else if (storyID == Story.LetterRead)
-            AskForCard();
-        else if (storyID == Story.CardIsBlank)
-            AskForIron();
-    }
 
     private void UiCtrlView_ObjInfo_OnPanelState(bool isOpen, ItemId itemID)
     {

@@ -9,11 +9,11 @@ public sealed class ChapterKit
     private readonly Scene scene;
     private readonly string folder;
     private readonly SceneCtrl rooms;
-    private readonly StartActions restored;
+    private readonly SceneManagerBase manager;
 
-    private ChapterKit(Scene scene, string folder)
+    private ChapterKit(Scene scene, string folder, SceneManagerBase manager)
     {
-        (this.scene, this.folder) = (scene, folder);
+        (this.scene, this.folder, this.manager) = (scene, folder, manager);
         Saved = AddSingleton<SceneSerializationManager>();
         var stage = new Stage(scene);
         var hud = new ChapterInterface(stage);
@@ -22,7 +22,6 @@ public sealed class ChapterKit
         AddGlobals(stage);
         AddSingleton<StoryCtrl>();
         rooms = AddSingleton<SceneCtrl>();
-        restored = rooms.Node.Add<StartActions>();
     }
 
     public UICtrl Interface { get; }
@@ -37,16 +36,20 @@ public sealed class ChapterKit
     public static SceneDefinition Define<TManager>(string sceneName, string folder, Action<ChapterKit, TManager> build)
         where TManager : SceneManagerBase, new() => new(sceneName, scene =>
         {
-            var kit = new ChapterKit(scene, folder);
             var manager = new TManager();
-            build(kit, manager);
+            build(new ChapterKit(scene, folder, manager), manager);
 
-            // Last, so that the whole scene has started by the time that its manager does.
-            scene.Add(Stage.AsSingleton(new Node("SceneManager"))).Add(manager).Node.Add<StoryHush>();
+            // Last, so that the whole scene has started by the time that its manager does, and its steps are restored after.
+            var node = scene.Add(Stage.AsSingleton(new Node("SceneManager"))).Add(manager).Node;
+            node.Add<StoryHush>();
+            node.Add(new SceneManagerBase.Restorer(manager));
         });
 
-    /// <summary>Shows what follows from a step, if the scene is restored with that step done, whichever wall is in view.</summary>
-    public void WhenRestored(Func<bool> isDone, Action show) => restored.Actions.Add(() => Guard.Run(isDone() ? show : null));
+    /// <summary>
+    /// Shows what follows from a step, if the scene is restored with that step done, whichever wall is in view. This is the
+    /// manager's <see cref="SceneManagerBase.WhenRestored"/>, for builders.
+    /// </summary>
+    public void WhenRestored(Func<bool> isDone, Action show) => manager.WhenRestored(isDone, show);
 
     public Room AddRoom(string name)
     {
@@ -75,10 +78,14 @@ public sealed class ChapterKit
     /// Makes a drawing a close-up over the blurred room. Its node, whose name is part of save keys, is named after the drawing
     /// unless a name is given. A drawing without a folder is the chapter's own.
     /// </summary>
-    public Sheet AddCloseUp(string drawing, UI_PanelFeatureBase panel, string? name = null)
+    public Sheet AddCloseUp(string drawing, UI_PanelFeatureBase panel, string? name = null) =>
+        AddCloseUp(Art.Drawing(drawing.Contains('/') ? drawing : $"{folder}/{drawing}"), panel, name);
+
+    /// <inheritdoc cref="AddCloseUp(string, UI_PanelFeatureBase, string?)"/>
+    public Sheet AddCloseUp(Drawing drawing, UI_PanelFeatureBase panel, string? name = null)
     {
-        var node = Interface.UICtrl_Feature.Node.AddCover(name ?? Path.GetFileName(drawing));
-        var sheet = new Sheet(Art.Drawing(drawing.Contains('/') ? drawing : $"{folder}/{drawing}"), node);
+        var node = Interface.UICtrl_Feature.Node.AddCover(name ?? Path.GetFileName(drawing.Name));
+        var sheet = new Sheet(drawing, node);
         (node.IsActive, panel.isShowBlur) = (false, true);
         panel.m_CG = node.Add<CanvasGroup>();
         node.Add(panel);
@@ -96,12 +103,5 @@ public sealed class ChapterKit
         globals.cameraCtrl = stage.Camera.Node.Add(new CameraCtrl { MainCamera = stage.Camera, blurCamera = blurCamera });
         (globals.eventSystem, globals.maincanvas) = (stage.EventSystem, stage.Canvas);
         (globals.fxClickPrefab, globals.fxGetPrefab) = (Effects.Tap(), Effects.PickUp());
-    }
-
-    private sealed class StartActions : Component
-    {
-        public List<Action> Actions { get; } = [];
-
-        protected override void OnStart() => Actions.ForEach(Guard.Run);
     }
 }

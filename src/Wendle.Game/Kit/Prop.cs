@@ -9,6 +9,8 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
 
     public SpriteRenderer Sprite => node.Require<SpriteRenderer>();
 
+    public Layer Layer => layer;
+
     /// <summary>Answers a tap with a line, and perhaps a sound.</summary>
     public InterableClickTip Tip(TipId tip, string? sound = null) => Interactable(new InterableClickTip { tipID = tip }, sound);
 
@@ -20,12 +22,12 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
         Interactable(new InterableDropTip { itemID = tip, isDropShowSelf = showsItem }, tapSound);
 
     /// <summary>Opens a close-up.</summary>
-    public InterableFeature Opens(UI_PanelFeatureBase panel, string? sound = null)
-    {
-        var feature = Interactable(new InterableFeature { UIFeature = panel, isFocusDeactive = true }, null);
-        EventListener.Execute(node).OnClick.Add(_ => Sfx.Play(feature.CanClick ? sound : null));
-        return feature;
-    }
+    public InterableFeature Opens(UI_PanelFeatureBase panel, string? sound = null) =>
+        Opening(new InterableFeature { UIFeature = panel, isFocusDeactive = true }, sound);
+
+    /// <summary>Opens a close-up in the room, made with <see cref="RoomCloseUps.AddCloseUp(Wall, string, GoFeatureBase)"/>.</summary>
+    public InterableFeature Opens(GoFeatureBase closeUp, string? sound = null) =>
+        Opening(new InterableFeature { GoFeature = closeUp, isFocusDeactive = true }, sound);
 
     /// <summary>Zooms the camera onto itself, to a view <paramref name="size"/> units above and below.</summary>
     public InterableFocus Zoom(float size) => Interactable(new InterableFocus { focusCameraSize = size }, null);
@@ -95,6 +97,13 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
         node.Add<Collider2DGroup>().InitComponents();
         node.Add<SpriteRendererGroup>().InitComponents();
         return collider;
+    }
+
+    private InterableFeature Opening(InterableFeature opener, string? sound)
+    {
+        var feature = Interactable(opener, null);
+        EventListener.Execute(node).OnClick.Add(_ => Sfx.Play(feature.CanClick ? sound : null));
+        return feature;
     }
 
     private T Clickable<T>(T click)

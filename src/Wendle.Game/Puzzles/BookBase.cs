@@ -21,34 +21,27 @@ public class BookBase : UI_PanelFeatureBase
     public Image? imgView;
     public ViewData[] viewDatas = [];
 
-    private Vector2 startPos;
-    private bool isFlip;
-
-    public void OnBeginDargPage(PointerEvent pointer) => (isFlip, startPos) = (false, pointer.PressPosition);
-
-    public void OnDargPage(PointerEvent pointer)
+    /// <summary>Turns a paper for a swipe across the book, if the book can turn that way; one drag turns one paper.</summary>
+    public bool OnDargPage(SwipeDirection swipe)
     {
-        if (isFlip || book.IsFlipping)
-            return;
+        if (book.IsFlipping)
+            return false;
 
-        float dx = pointer.Position.X - startPos.X;
-        if (dx > FlipDistance && book.CurrentPaper > 0)
+        if (swipe == SwipeDirection.Right && book.CurrentPaper > 0)
             FlipBack();
-        else if (-dx > FlipDistance && book.CurrentPaper < indexPaperCantFlip)
+        else if (swipe == SwipeDirection.Left && book.CurrentPaper < indexPaperCantFlip)
             bookFlip.FlipForward();
         else
-            return;
+            return false;
 
-        isFlip = true;
         Sfx.Play(audioFlip);
+        return true;
     }
 
     protected override void OnStart()
     {
         book.FlipCompleted += OnBookFlip;
-        var hub = EventListener.Execute(book);
-        hub.OnBeginDrag.Add(OnBeginDargPage);
-        hub.OnDrag.Add(OnDargPage);
+        SwipeReader.On(book.Node, FlipDistance, OnDargPage, SwipeMeasure.SincePress, SwipeAxes.Horizontal);
         img_bg_left?.Enabled = false;
         ShowReading();
         btnView?.OnClick.Add(ToggleReading);

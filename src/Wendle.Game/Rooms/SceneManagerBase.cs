@@ -1,7 +1,7 @@
 namespace Wendle.Game.Rooms;
 
 /// <summary>The base of each chapter's manager: its configuration, its title, its music and its end.</summary>
-public class SceneManagerBase : MonoSingleton<SceneManagerBase>
+public partial class SceneManagerBase : MonoSingleton<SceneManagerBase>
 {
     private const string ConfigName = "sceneassetconfig";
     private const float TitleAppearSeconds = 3;
@@ -82,7 +82,11 @@ public class SceneManagerBase : MonoSingleton<SceneManagerBase>
 
     public void UnPauseBgm() => Music?.Play();
 
-    protected override void OnStart() => SceneCtrl.Ins.OnMoveFirstRoom += OnMoveFirstRoomGetADTip;
+    protected override void OnStart()
+    {
+        SceneCtrl.Ins.OnMoveFirstRoom += OnMoveFirstRoomGetADTip;
+        ListenForTable();
+    }
 
     private static Tween Animate(Image image, int parameter, float from, float to, float seconds)
     {

@@ -52,6 +52,8 @@ public sealed class OvenTests
     [InlineData("attic/story.yaml", "film: 901", "film: 904", 1, "no films/904.yaml")]
     [InlineData("attic/story.yaml", "next: Talk", "next: Sun", 2, "never ends")]
     [InlineData("attic/story.yaml", "mood: glad", "mood: sad", 7, "no sprite 'wendle-sad'")]
+    [InlineData("attic/story.yaml", "next: Sun}", "next: Sun, message: Talked}", 5, "would both be named Talked")]
+    [InlineData("attic/story.yaml", "message: talked", "message: message", 5, "not a text that code can name")]
     [InlineData("attic/hints.yaml", "ring: [chest]", "ring: [chess]", 9, "no layer 'chess'")]
     [InlineData("attic/hints.yaml", "id: 9001", "id: 8001", 1, "between 9000 and 10000")]
     [InlineData("attic/chapter.yaml", "#title", "#tittle", 4, "no picture")]

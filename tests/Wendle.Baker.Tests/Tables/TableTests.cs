@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wendle.Baker.Tables;
 using Wendle.Engine.Assets;
 using Wendle.Engine.Audio;
 using Wendle.Engine.Typography;
@@ -50,4 +51,13 @@ public sealed class TableTests
         // Fifteen characters take a second to type.
         Assert.Equal(3, Workshop.Baked.Load<SoundClip>("audios/attic-voices", "90301").Seconds, 0.1);
     }
+
+    [Theory]
+    [InlineData("showSection1", "ShowSection1")]
+    [InlineData("event_photoEnd", "EventPhotoEnd")]
+    [InlineData("enterRoom1_0", "EnterRoom1_0")]
+    [InlineData("book_1_1", "Book1_1")]
+    [InlineData("note-book", "NoteBook")]
+    [InlineData("2114=2105", "_2114_2105")]
+    public void Code_names_a_text_as_its_words_run_together(string text, string name) => Assert.Equal(name, IdNames.NameOf(text));
 }

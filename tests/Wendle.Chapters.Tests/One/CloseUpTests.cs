@@ -115,7 +115,7 @@ public sealed class CloseUpTests : IDisposable
 
     [Theory]
     [InlineData("note-book", 2)]
-    [InlineData("日记本", 3)]
+    [InlineData(CloseUp.Diary, 3)]
     public void A_book_opens_to_each_spread_and_its_reading_and_shuts_again(string name, int spreads)
     {
         var panel = Sight.Named(name).Single().Require<BookBase>();

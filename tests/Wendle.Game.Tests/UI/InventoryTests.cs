@@ -47,7 +47,7 @@ public sealed class InventoryTests : IDisposable
         EventMgr.RegisterEvent(EventCMD.TriggerEvent, data => sent = data);
         shop.Give(Item.Diary, Item.Coin);
         shop.Player.Use(Item.Diary);
-        Assert.Equal(("book_1_1", (int)Item.Diary), (sent?.stringValue, sent?.intValue));
+        Assert.Equal((Trigger.Book1_1, (int)Item.Diary), (sent?.stringValue, sent?.intValue));
 
         shop.Player.Inspect(Item.Coin);
         shop.Player.Tap("extra-hint");

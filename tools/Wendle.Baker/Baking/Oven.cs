@@ -39,8 +39,9 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
         byte[]? icon = WindowIcon.Of(library.Common);
         faults.ThrowIfAny();
 
+        string names = IdNames.Source(library);
         Publish(jobs, cache);
-        Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(IdNames.Source(library)));
+        Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(names));
         if (icon is not null)
             Files.Update(Path.Combine(outputFolder, "icon.png"), icon);
         File.WriteAllText(StampFile, Stamp(sources));

@@ -50,6 +50,8 @@ public sealed class Folder
     public Rows Hints { get; }
     public IEnumerable<ViewSource> Views => views.Values;
 
+    public IEnumerable<ViewSource> Panels => views.Values.Where(view => view.IsPanel).OrderBy(view => view.Stem, StringComparer.Ordinal);
+
     public string ItemAtlas => $"{Name}-items";
     public string IconAtlas => $"{Name}-icons";
     public string HintAtlas => $"{Name}-hints";

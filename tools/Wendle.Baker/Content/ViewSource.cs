@@ -1,3 +1,4 @@
+using System.Xml;
 using Wendle.Baker.Art;
 using Wendle.Baker.Sources;
 using Wendle.Engine.Drawings;
@@ -10,6 +11,24 @@ public sealed class ViewSource(Folder folder, string file)
     private readonly string stem = Path.GetFileNameWithoutExtension(file);
 
     public string Name => $"{folder.Name}/{stem}";
+
+    public string SourceFile => file;
+
+    /// <summary>The file's name without its extension.</summary>
+    public string Stem => stem;
+
+    public bool IsPanel { get; } = Path.GetFileName(Path.GetDirectoryName(file)) == "panels";
+
+    /// <summary>The name of a panel's node, by which code opens it: the root's <c>data-name</c>, or else the file's name.</summary>
+    public string CloseUpName
+    {
+        get
+        {
+            using var reader = XmlReader.Create(file);
+            reader.MoveToContent();
+            return reader.GetAttribute("data-name") is { Length: > 0 } name ? name : stem;
+        }
+    }
 
     /// <summary>Only films, story animations and hints show it, so it needs no bundle of its own.</summary>
     public bool IsStage { get; } = Path.GetFileName(Path.GetDirectoryName(file)) == "stages";

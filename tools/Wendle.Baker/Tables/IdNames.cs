@@ -1,11 +1,13 @@
 using System.Text;
 using Wendle.Baker.Content;
+using Wendle.Baker.Sources;
 
 namespace Wendle.Baker.Tables;
 
 /// <summary>
-/// Writes the C# constants by which a chapter's code names its rows. Each table's ids have a type of their own, so that an item
-/// passed where a tip is wanted does not compile, and constants, so that they serve in switch labels and attributes.
+/// Writes the C# constants by which a chapter's code names its rows, its story messages, the texts that its items send when they
+/// are used, and its close-ups. Each table's ids have a type of their own, so that an item passed where a tip is wanted does not
+/// compile, and all are constants, so that they serve in switch labels and attributes.
 /// </summary>
 public static class IdNames
 {
@@ -18,15 +20,75 @@ public static class IdNames
             var tables = new[] { ("Item", folder.Items), ("Tip", folder.Tips), ("Story", folder.Stories), ("Hint", folder.Hints) };
             foreach (var (type, rows) in tables)
             {
-                code.Append($"    public static class {type}\n    {{\n");
-                foreach (var row in rows.All)
-                    code.Append($"        public const global::Wendle.Game.{type}Id {row["name"].Text} = (global::Wendle.Game.{type}Id){row["id"].Integer};\n");
-                code.Append("    }\n");
+                var ids = rows.All.Select(row => (row["name"].Text, $"(global::Wendle.Game.{type}Id){row["id"].Integer}"));
+                AppendClass(code, type, $"global::Wendle.Game.{type}Id", ids);
             }
 
+            AppendClass(code, "Message", "string", Texts("Message", folder.Stories.All.Select(row => row.Find("message"))));
+            AppendClass(code, "Trigger", "string", Texts("Trigger", folder.Items.All.Select(row => row.Find("event"))));
+            AppendClass(code, "CloseUp", "string", CloseUps(folder));
             code.Append("}\n");
         }
 
         return code.ToString();
     }
+
+    /// <summary>
+    /// The name that code gives a text: each word begins with a capital, and what parts words goes, except between digits, where it
+    /// becomes an underscore. "event_photoEnd" is EventPhotoEnd, "enterRoom1_0" is EnterRoom1_0 and "note-book" is NoteBook.
+    /// </summary>
+    public static string NameOf(string text)
+    {
+        var name = new StringBuilder();
+        bool isWordStart = true;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char letter = text[i];
+            bool isBetweenDigits = i > 0 && i + 1 < text.Length && char.IsAsciiDigit(text[i - 1]) && char.IsAsciiDigit(text[i + 1]);
+            if (char.IsAsciiLetterOrDigit(letter))
+                name.Append(isWordStart ? char.ToUpperInvariant(letter) : letter);
+            else if (isBetweenDigits)
+                name.Append('_');
+            isWordStart = !char.IsAsciiLetterOrDigit(letter);
+        }
+
+        return name.Length > 0 && char.IsAsciiLetter(name[0]) ? name.ToString() : $"_{name}";
+    }
+
+    /// <summary>
+    /// Each text once, named after itself. Two texts that would have the same name, or one named as its class, are faults of the
+    /// content.
+    /// </summary>
+    private static IEnumerable<(string Name, string Value)> Texts(string kind, IEnumerable<Yaml?> sources)
+    {
+        var byName = new Dictionary<string, Yaml>();
+        foreach (var source in sources.OfType<Yaml>().Where(source => source.Text != ""))
+        {
+            string name = NameOf(source.Text);
+            if (name == kind)
+                throw source.Error($"'{source.Text}' is not a text that code can name");
+            if (byName.TryGetValue(name, out var other) && other.Text != source.Text)
+                throw source.Error($"'{source.Text}' and '{other.Text}' at {other.At} would both be named {name} in code");
+            byName.TryAdd(name, source);
+        }
+
+        return byName.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => (pair.Key, Literal(pair.Value.Text)));
+    }
+
+    /// <summary>A chapter's close-ups by the names that open them: a panel's <c>data-name</c>, or else its file's.</summary>
+    private static IEnumerable<(string Name, string Value)> CloseUps(Folder folder) =>
+        folder.Config is null ? [] : folder.Panels.Select(panel => NameOf(panel.Stem) is not "CloseUp" and var name
+            ? (name, Literal(panel.CloseUpName))
+            : throw new ContentException(panel.SourceFile, 1, "a panel of this name is not one that code can name"));
+
+    private static void AppendClass(StringBuilder code, string name, string type, IEnumerable<(string Name, string Value)> constants)
+    {
+        code.Append($"    public static class {name}\n    {{\n");
+        foreach (var (constant, value) in constants)
+            code.Append($"        public const {type} {constant} = {value};\n");
+        code.Append("    }\n");
+    }
+
+    private static string Literal(string text) =>
+        $"\"{text.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("\"", "\\\"", StringComparison.Ordinal)}\"";
 }

@@ -5,9 +5,6 @@ public sealed class OneCloseUps(ChapterKit kit)
 {
     private const string SafeCode = "4926";
 
-    /// <summary>The name by which the diary's item finds its panel.</summary>
-    private const string DiaryName = "日记本";
-
     private static readonly float[] Perches = [330, 170, 10, -150, -310];
 
     /// <summary>The wires that the swallows outside sit on, from left to right; 0 is the top one.</summary>
@@ -22,7 +19,7 @@ public sealed class OneCloseUps(ChapterKit kit)
 
     public One_UIShouzha Letters { get; } = AddLetters(kit);
 
-    public BookBase Diary { get; } = kit.AddBook("diary", new BookBase(), DiaryName);
+    public BookBase Diary { get; } = kit.AddBook("diary", new BookBase(), CloseUp.Diary);
 
     public PasswordBoard Keypad { get; } = kit.AddKeypad("keypad", SafeCode);
 

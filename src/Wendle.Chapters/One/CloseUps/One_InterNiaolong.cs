@@ -38,12 +38,7 @@ public sealed class One_InterNiaolong : PuzzlePanel
     public override void ResetState()
     {
         foreach (var (bird, height) in targetPosTrans.Zip(Dice.Shuffled(posArray)))
-        {
             Perch(bird.img, height, cologray);
-            var beginDrag = EventListener.Execute(bird.img).OnBeginDrag;
-            beginDrag.Clear();
-            beginDrag.Add(OnBeginDragItem);
-        }
     }
 
     public override void DoComplete()
@@ -63,19 +58,24 @@ public sealed class One_InterNiaolong : PuzzlePanel
         this.Finish(Hint.CageSolved);
     }
 
-    public void OnBeginDragItem(PointerEvent pointer)
+    /// <summary>A flick up or down a rod moves its bird a perch that way.</summary>
+    public void OnBeginDragItem(TargetPosTrans dragged, SwipeDirection swipe)
     {
-        // The bird that was pressed, since a brisk swipe has left it by the time that it counts as a drag.
-        if (IsComplete || targetPosTrans.Find(bird => bird.img.Node == pointer.Dragged) is not { } dragged)
+        if (IsComplete)
             return;
 
         foreach (var bird in targetPosTrans)
             bird.img.Color = bird == dragged ? Color.White : cologray;
-        if (Math.Abs(pointer.Delta.Y) > SmallestSwipe)
-            Hop(dragged.img.RectNode, pointer.Delta.Y > 0 ? -1 : 1);
+        Hop(dragged.img.RectNode, swipe == SwipeDirection.Up ? -1 : 1);
     }
 
-    protected override void SetUp() => ResetState();
+    protected override void SetUp()
+    {
+        // Read from the bird that was pressed, since a brisk swipe has left it by the time that it counts as a drag.
+        foreach (var bird in targetPosTrans)
+            SwipeReader.On(bird.img.Node, SmallestSwipe, swipe => OnBeginDragItem(bird, swipe), SwipeMeasure.Opening, SwipeAxes.Vertical);
+        ResetState();
+    }
 
     protected override void ShowSolved() => targetPosTrans.ForEach(bird => Perch(bird.img, bird.targetPos, Color.White));
 

@@ -1,6 +1,9 @@
 namespace Wendle.Game.UI.Inventory;
 
-/// <summary>A cell of the inventory bar. An upward drag pulls its item out; any other scrolls the bar.</summary>
+/// <summary>
+/// A cell of the inventory bar. An upward drag pulls its item out; any other scrolls the bar. A cell of a panel's tray, outside
+/// the bar, has nothing to scroll, so every drag pulls its item out.
+/// </summary>
 public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDragEndHandler
 {
     private const float ReturnSeconds = 0.1f;
@@ -64,7 +67,7 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
 
     public void OnDragBegin(PointerEvent pointer)
     {
-        IsDraging = CanDrag && Angles.Signed(Vector2.UnitX, pointer.Delta) is > 30 and < 150;
+        IsDraging = CanDrag && (scrollRect is null || Angles.Signed(Vector2.UnitX, pointer.Delta) is > 30 and < 150);
         isScrolling = CanDrag && !IsDraging;
         if (IsDraging)
             PullOut();
@@ -91,6 +94,8 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
 
     private void PullOut()
     {
+        // A tray cell outlives the drop that took its item, and shows another item later: each drag starts returning.
+        isDropRetain = true;
         dragimg ??= mainCanvasRectTrans.AddRect($"{ItemID}").Add(new Image { IsPointerTarget = false });
         Tween.KillAllOf(dragimg.Node);
         dragimg.Sprite = ImgSprite;
