@@ -65,6 +65,8 @@ public class LaunchTests
 
         Assert.Equal(BuildIndex.FirstChapter + chapter - 1, Scenes.Active.Index);
         Assert.Equal(chapter > 1, Sight.Named("heading").Any(node => node.Get<Text>()?.Content.Contains(heading) == true));
+        Assert.Empty(Sight.BadTexts());
+        new Album(game, "chapters").Take($"{chapter}");
     }
 
     [Fact]
