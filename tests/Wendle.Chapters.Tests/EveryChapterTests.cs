@@ -31,13 +31,20 @@ public sealed class EveryChapterTests
             SceneCtrl.Ins.MoveToScene(room, wall.Index);
             game.Player.Settle();
             var tips = wall.Item.GetAllBelow<InterableClickTip>().Where(tip => tip.IsRunning && tip.Node.Require<Collider2D>().Enabled);
-            unreachable.AddRange(tips.Where(tip => !Reachable(tip.Node)).Select(tip => tip.Name));
+            unreachable.AddRange(tips.Where(tip => !Reachable(tip.Node) && !IsMovedLater(tip.Node, wall.Item)).Select(tip => tip.Name));
         }
 
-        // These lie under something until a later step.
-        Assert.Empty(unreachable.Except(["view", "bucket", "niche"]));
+        Assert.Empty(unreachable);
 
         bool Reachable(Node node) => Sight.PointOn(node) is not null || ReachableZoomedIn(node);
+
+        // A tip may lie under a door that opens or a thing that is taken or used, or be brought out by a clip, until a later step.
+        static bool IsMovedLater(Node node, Node wall) =>
+            (EventSystem.HitTest(Sight.ScreenPointOf(node)) is [{ Node: { } above }, ..]
+                && (above.Get<InterableBase>() is InterableGet or InterableDropTip or InterableSwap or InterableFeature
+                    || above.Get<ObjClick>() is SwapItem))
+            || wall.GetAllBelow<Animator>().SelectMany(animator => animator.Set.Clips).Where(clip => !clip.Loops).SelectMany(clip => clip.Tracks)
+                .Any(track => track.Target == node.Name);
 
         bool ReachableZoomedIn(Node node) =>
             node.Root.GetAllBelow<InterableFocus>()
