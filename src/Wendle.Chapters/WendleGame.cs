@@ -22,4 +22,7 @@ public static class WendleGame
     /// <summary>Whether the scene at a build index is a chapter or the prologue, and not one that holds a chapter's place.</summary>
     public static bool IsBuilt(int buildIndex) =>
         buildIndex >= BuildIndex.Prologue && buildIndex < Scenes.Count && !ToComeScene.IsStandIn(Scenes[buildIndex]);
+
+    /// <summary>Every character that the game draws: those of its tables, and those of the interface's own texts.</summary>
+    public static string Drawn => Glyphs.Drawn + Wording.AllTexts() + ToComeScene.AllTexts();
 }

@@ -9,11 +9,13 @@ public static class DesktopGame
     private const string SettingsFile = "AppConfig.json";
 
     /// <summary>Returns the program's exit code.</summary>
-    public static int Run(IReadOnlyList<SceneDefinition> scenes)
+    /// <param name="drawn">Every character that the game draws, which its typeface must have.</param>
+    public static int Run(IReadOnlyList<SceneDefinition> scenes, string drawn)
     {
         string? failure;
         try
         {
+            FontFamily.Drawn = drawn;
             failure = Play(scenes);
         }
         catch (StartFailure missing)

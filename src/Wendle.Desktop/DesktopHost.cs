@@ -7,6 +7,8 @@ namespace Wendle.Desktop;
 /// <summary>What a desktop computer gives the engine.</summary>
 internal sealed class DesktopHost : IHost
 {
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(10);
+
     public int Seed { get; } = Random.Shared.Next();
 
     public DateTime Now => DateTime.Now;
@@ -20,12 +22,31 @@ internal sealed class DesktopHost : IHost
 
     private static string ProgramFolder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
-    /// <summary>Only a web address is handed to the system, which would just as well run a program.</summary>
-    public void OpenInBrowser(string address)
+    /// <summary>
+    /// Only a web address is handed to the system, which would just as well run a program. The system's opener is given a few
+    /// seconds to give up, as it does when there is no browser; one that is still running has handed the address over.
+    /// </summary>
+    public async Task OpenInBrowser(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             throw new ArgumentException($"{address} is not a web address.", nameof(address));
-        Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+
+        using var opener = Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true });
+        if (opener is null)
+            return;
+
+        using var patience = new CancellationTokenSource(OpenerPatience);
+        try
+        {
+            await opener.WaitForExitAsync(patience.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+
+        if (opener.ExitCode != 0)
+            throw new IOException($"The system's opener gave up, with exit code {opener.ExitCode}.");
     }
 
     public void PlayFullScreenFilm(string path) => throw new NotSupportedException("A desktop has no film player to fall back on.");

@@ -1,4 +1,4 @@
 using Wendle.Chapters;
 using Wendle.Desktop;
 
-return DesktopGame.Run(WendleGame.Scenes);
+return DesktopGame.Run(WendleGame.Scenes, WendleGame.Drawn);

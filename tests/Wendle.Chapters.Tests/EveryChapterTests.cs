@@ -5,6 +5,16 @@ public sealed class EveryChapterTests
 {
     public static TheoryData<int> Chapters => [.. Enumerable.Range(0, WendleGame.Scenes.Count).Where(WendleGame.IsBuilt)];
 
+    [Fact]
+    public void The_intended_typeface_alone_draws_every_text_of_the_game()
+    {
+        var family = FontFinder.Find(FontFinder.SystemFolders, WendleGame.Drawn);
+
+        Assert.Equal(("LXGW WenKai", null), (family?.Regular.FamilyName, family?.Fallback));
+        Assert.Contains("知道了", WendleGame.Drawn);
+        Assert.All("半年没来信，一来就是一口箱子。“”…".EnumerateRunes(), letter => Assert.Contains(letter.ToString(), Glyphs.Drawn));
+    }
+
     [Theory]
     [MemberData(nameof(Chapters))]
     public void No_two_objects_are_saved_under_one_key_and_the_common_tips_are_there(int chapter)

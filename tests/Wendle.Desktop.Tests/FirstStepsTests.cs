@@ -30,6 +30,40 @@ public sealed class FirstStepsTests
         Assert.Equal((0, ""), window.Quit());
     }
 
+    [LinuxFact]
+    public void A_damaged_save_is_named_in_one_line_and_told_on_the_title_screen_before_the_game_goes_on()
+    {
+        var damaged = SavedGame.Of("GameData.txt", "{");
+        Sighting statement, notice, title;
+        using (var game = new GameRun(saves: damaged))
+        {
+            statement = See(game, "statement/confirm");
+            game.Player.AcceptStatement();
+            notice = See(game, "confirm/window/confirm");
+            game.Player.Tap(notice.Place);
+            title = See(game, "start");
+            game.ExpectError("GameData.txt");
+        }
+
+        using var window = new GameWindow(damaged);
+        WaitFor(statement, window);
+        window.Click(statement.Place);
+        WaitFor(notice, window);
+        window.Click(notice.Place);
+        WaitFor(title, window);
+
+        var (exitCode, errors) = window.Quit();
+        Assert.Equal(0, exitCode);
+        Assert.Contains("GameData.txt cannot be read", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    private static Sighting See(GameRun game, string path)
+    {
+        var place = game.Player.Find(path);
+        game.Run(3);
+        return new Sighting(path, place, Landmarks(game, place));
+    }
+
     private static (Sighting Statement, Sighting Title, Sighting Parcel, Sighting OpenedParcel) Rehearse()
     {
         using var game = new GameRun();

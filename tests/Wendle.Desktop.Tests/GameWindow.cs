@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Numerics;
 using Wendle.Engine;
+using Wendle.Playing;
 
 namespace Wendle.Desktop.Tests;
 
@@ -19,8 +20,10 @@ internal sealed class GameWindow : IDisposable
     private readonly Task<string> errors;
     private readonly (int X, int Y) corner;
 
-    public GameWindow()
+    /// <param name="saves">The save files to start from, written into the data folder; by default none.</param>
+    public GameWindow(SavedGame? saves = null)
     {
+        saves?.WriteTo(Directory.CreateDirectory(Path.Combine(home.FullName, "Wendle")).FullName);
         game = Start("dotnet", $"\"{Program}\"");
         errors = game.StandardError.ReadToEndAsync();
         _ = game.StandardOutput.ReadToEndAsync();

@@ -45,6 +45,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("spoil assetbundle/assetbundle", "assetbundle/assetbundle")]
     [InlineData("spoil assetbundle/datas/datas", "datas/datas")]
     [InlineData("rm assetbundle/audios/start", "audios/start")]
+    [InlineData("rm assetbundle/prefabs/1160", "prefabs/1160")]
     public async Task WithAFileMissingOrDamagedItNamesItInOneLine(string harm, string file)
     {
         using var screen = new VirtualScreen(640, 480);

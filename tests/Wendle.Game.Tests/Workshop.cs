@@ -14,16 +14,21 @@ public sealed class Workshop : IDisposable
     private readonly SceneDefinition scene;
 
     /// <param name="firstWall">A drawing of the hall's first wall in place of the row of blocks.</param>
-    public Workshop(Action<ChapterKit, Wall>? furnish = null, SavedGame? saves = null, HeadlessHost? host = null, Drawing? firstWall = null)
-        : this(Scene(furnish, firstWall), saves, host)
+    public Workshop(
+        Action<ChapterKit, Wall>? furnish = null,
+        SavedGame? saves = null,
+        HeadlessHost? host = null,
+        Drawing? firstWall = null,
+        AppFolders? folders = null)
+        : this(Scene(furnish, firstWall), saves, host, folders)
     {
     }
 
     /// <summary>The chapter run by a manager of the test's own, which states its table in its start step.</summary>
-    public Workshop(SceneDefinition scene, SavedGame? saves = null, HeadlessHost? host = null)
+    public Workshop(SceneDefinition scene, SavedGame? saves = null, HeadlessHost? host = null, AppFolders? folders = null)
     {
         this.scene = scene;
-        Game = Boot(saves, host);
+        Game = Boot(saves, host, folders);
     }
 
     public GameRun Game { get; private set; }
@@ -70,7 +75,7 @@ public sealed class Workshop : IDisposable
     {
         saves ??= Game.SavesNow();
         Game.Dispose();
-        Game = Boot(saves, null);
+        Game = Boot(saves, null, null);
     }
 
     public void Dispose() => Game.Dispose();
@@ -107,9 +112,9 @@ public sealed class Workshop : IDisposable
         ]);
     }
 
-    private GameRun Boot(SavedGame? saves, HeadlessHost? host)
+    private GameRun Boot(SavedGame? saves, HeadlessHost? host, AppFolders? folders)
     {
-        var game = new GameRun(saves: saves, scenes: [scene], host: host);
+        var game = new GameRun(saves: saves, scenes: [scene], host: host, folders: folders);
         game.Player.StartGame();
         return game;
     }

@@ -9,9 +9,15 @@ public sealed class GameRun : TestApp
 
     /// <param name="saves">The save files to start from; by default none.</param>
     /// <param name="scenes">The scenes after the title screen; by default the real ones.</param>
-    public GameRun(int seed = 1, SavedGame? saves = null, IEnumerable<SceneDefinition>? scenes = null, HeadlessHost? host = null)
+    /// <param name="folders">The data folder and the shipped files; by default a new data folder and the program's own.</param>
+    public GameRun(
+        int seed = 1,
+        SavedGame? saves = null,
+        IEnumerable<SceneDefinition>? scenes = null,
+        HeadlessHost? host = null,
+        AppFolders? folders = null)
         : base(
-            Install(host ?? new HeadlessHost { Seed = seed }, saves),
+            Install(host ?? new HeadlessHost { Seed = seed }, saves, folders),
             [.. WendleGame.Scenes.Take(2), .. scenes ?? WendleGame.Scenes.Skip(2)])
     {
         Player = new Player(this);
@@ -43,10 +49,16 @@ public sealed class GameRun : TestApp
         }
     }
 
-    private static HeadlessHost Install(HeadlessHost host, SavedGame? saves)
+    /// <summary>The program's folder, where the settings and bundles ship.</summary>
+    public static string ProgramFolder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+
+    /// <summary>A new data folder, unless one is given, and the shipped files of the program or of a test.</summary>
+    public static AppFolders Folders(string? data = null, string? shipped = null) =>
+        new(data ?? Scratch.NewFolder(), shipped ?? ProgramFolder, ProgramFolder);
+
+    private static HeadlessHost Install(HeadlessHost host, SavedGame? saves, AppFolders? folders)
     {
-        string program = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
-        host.Folders = new AppFolders(Scratch.NewFolder(), program, program);
+        host.Folders = folders ?? Folders();
         saves?.WriteTo(host.Folders.Persistent);
         return host;
     }

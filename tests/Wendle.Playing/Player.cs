@@ -29,10 +29,16 @@ public sealed class Player(TestApp game)
         game.Run(0.6f);
     }
 
-    /// <summary>From the boot to the first frames of the scene that the save resumes.</summary>
+    /// <summary>From the boot to the first frames of the scene that the save resumes, reading any notice on the way.</summary>
     public void StartGame()
     {
         AcceptStatement();
+        if (Sight.Shows("confirm/window"))
+        {
+            Tap("confirm/window/confirm");
+            game.Run(PauseAfterTap);
+        }
+
         Tap("start");
         game.RunUntil(() => IsInChapter, what: "a chapter");
         game.Step(3);

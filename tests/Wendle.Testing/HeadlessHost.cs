@@ -32,10 +32,19 @@ public class HeadlessHost : IHost
     /// <summary>What the browser was asked to open.</summary>
     public List<string> OpenedAddresses { get; } = [];
 
+    /// <summary>What the browser fails with, as when the computer has none; by default it opens every address.</summary>
+    public Exception? BrowserFault { get; set; }
+
     /// <summary>The platform's film player, if the test supplies one.</summary>
     public Action<string>? FullScreenPlayer { get; set; }
 
-    public void OpenInBrowser(string address) => OpenedAddresses.Add(address);
+    public Task OpenInBrowser(string address)
+    {
+        if (BrowserFault is not null)
+            return Task.FromException(BrowserFault);
+        OpenedAddresses.Add(address);
+        return Task.CompletedTask;
+    }
 
     public void PlayFullScreenFilm(string path) => (FullScreenPlayer ?? throw new NotSupportedException("There is no player."))(path);
 

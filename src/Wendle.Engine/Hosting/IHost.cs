@@ -30,8 +30,8 @@ public interface IHost
     /// <summary>Shows a log entry. Called from any thread.</summary>
     void WriteLog(LogEntry entry);
 
-    /// <summary>Opens a web address in the user's browser.</summary>
-    void OpenInBrowser(string address);
+    /// <summary>Opens a web address in the user's browser. Fails if nothing on the computer could open it.</summary>
+    Task OpenInBrowser(string address);
 
     /// <summary>
     /// Hands a film to the platform's own player: on black, without controls, filling the screen in its own shape. The application

@@ -7,7 +7,8 @@ namespace Wendle.Engine.Typography;
 public sealed class FontFamily
 {
     /// <summary>What to tell the player when <see cref="IsInstalled"/> is false.</summary>
-    public const string MissingMessage = "No Chinese typeface was found: install LXGW WenKai (on Debian, the package fonts-lxgw-wenkai).";
+    public const string MissingMessage =
+        "No typeface was found that draws the game's Chinese and English: install LXGW WenKai (on Debian, the package fonts-lxgw-wenkai).";
 
     private const float ItalicSkew = -0.2f;
 
@@ -16,11 +17,18 @@ public sealed class FontFamily
     private readonly ConcurrentDictionary<(int CodePoint, FontStyle Style), Glyph> glyphs = new();
     private readonly Lazy<SKTypeface?> bold;
 
-    internal FontFamily(SKTypeface regular, Func<SKTypeface?> openBold)
+    internal FontFamily(SKTypeface regular, Func<SKTypeface?> openBold, SKTypeface? fallback)
     {
         Regular = regular;
+        Fallback = fallback;
         bold = new(openBold);
     }
+
+    /// <summary>
+    /// The characters that the game draws, which the typeface must have. The program sets them before its first text; by default
+    /// a few of each script.
+    /// </summary>
+    public static string Drawn { get; set; } = FontFinder.Sample + "AaBbGgWwYy09.,!?'";
 
     public static bool IsInstalled => installed.Value is not null;
 
@@ -28,6 +36,9 @@ public sealed class FontFamily
     public static FontFamily Installed => installed.Value ?? throw new InvalidOperationException(MissingMessage);
 
     public SKTypeface Regular { get; }
+
+    /// <summary>Draws what the regular face lacks: the Latin letters, when that face has only Chinese.</summary>
+    public SKTypeface? Fallback { get; }
 
     /// <summary>The regular face when the family has no bold one.</summary>
     public SKTypeface Bold => bold.Value ?? Regular;
@@ -38,9 +49,11 @@ public sealed class FontFamily
     private Glyph Cut(int codePoint, FontStyle style)
     {
         bool isBold = style.HasFlag(FontStyle.Bold);
-        using var font = new SKFont(isBold ? Bold : Regular, Glyph.CutSize)
+        bool isOwn = Fallback is null || Has(Regular, codePoint);
+        var face = !isOwn ? Fallback! : isBold ? Bold : Regular;
+        using var font = new SKFont(face, Glyph.CutSize)
         {
-            Embolden = isBold && bold.Value is null,
+            Embolden = isBold && (!isOwn || bold.Value is null),
             SkewX = style.HasFlag(FontStyle.Italic) ? ItalicSkew : 0,
             Edging = SKFontEdging.Antialias,
             Hinting = SKFontHinting.None,
@@ -49,5 +62,11 @@ public sealed class FontFamily
             BaselineSnap = true,
         };
         return new Glyph(font, codePoint);
+    }
+
+    private static bool Has(SKTypeface typeface, int codePoint)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(codePoint);
     }
 }

@@ -42,6 +42,14 @@ public sealed class AssetABLoader
         return dictAB[fullName].AB;
     }
 
+    /// <summary>Opens and closes each bundle that the manifest lists, which checks its file, its length and its directory's hash.</summary>
+    /// <exception cref="BundleException">A file is missing or damaged.</exception>
+    public void CheckAll()
+    {
+        foreach (string name in abManifest.Bundles.Where(name => !dictAB.ContainsKey(name)))
+            Open(name).Unload(destroyObjects: true);
+    }
+
     public T? Load<T>(string fullName, string assetName)
         where T : class
     {

@@ -56,6 +56,14 @@ public sealed class AssetManager : IManager
     /// <summary>Whether the manifest lists the bundle.</summary>
     public bool HasBundle(ABGroup group, string bundleName) => ResABLoader.HasBundle(FullName(group, bundleName));
 
+    /// <summary>Makes sure at start that no bundle is missing or damaged, rather than when it is first needed.</summary>
+    /// <exception cref="BundleException">One is.</exception>
+    public void CheckBundles()
+    {
+        if (UsesBundles)
+            ResABLoader.CheckAll();
+    }
+
     /// <summary>The asset, or null if its bundle does not hold it.</summary>
     /// <exception cref="BundleException">The bundle is missing or damaged.</exception>
     public T? Load<T>(ABGroup group, string bundleName, string assetName)

@@ -105,6 +105,7 @@ public sealed class GameEntry : Component
             GameManager.AssetMgr.PreLoadStatic(ABGroup.atlas, DialogSystem.PortraitAtlas);
             LoadSounds(Cue.StatementConfirmed, Cue.Button);
             DressToast();
+            GameManager.AssetMgr.CheckBundles();
         }
         catch (BundleException damage)
         {

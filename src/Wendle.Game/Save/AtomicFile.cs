@@ -3,16 +3,35 @@ namespace Wendle.Game.Save;
 /// <summary>Replaces a file so that, whenever the program is killed, the file is either the old one or the new one.</summary>
 internal static class AtomicFile
 {
+    private const string Beside = ".new";
+
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
     {
-        string beside = path + ".new";
+        string beside = path + Beside;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(beside))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk);
-        }
+            using (var file = File.Create(beside))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk);
+            }
 
-        File.Move(beside, path, overwrite: true);
+            File.Move(beside, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // On a full disk, what was written so far would keep the room that the next write needs.
+            RemoveLeftOver(path);
+            throw;
+        }
+    }
+
+    /// <summary>Removes what a write that was cut short left beside the file. The file itself is never touched.</summary>
+    public static void RemoveLeftOver(string path)
+    {
+        string beside = path + Beside;
+        if (File.Exists(beside))
+            File.Delete(beside);
     }
 }

@@ -11,15 +11,24 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
     /// <summary>Added to the name of a file that could not be read.</summary>
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>Far more than a whole play-through writes. A larger file is not a save, and reading it could exhaust the memory.</summary>
+    public const long MaxLength = 16 << 20;
+
+    private bool isCopyKept;
+
     protected TRecord Record { get; private set; } = new();
 
     public void LoadData()
     {
+        Try("tidied", () => AtomicFile.RemoveLeftOver(dataPath));
         if (!File.Exists(dataPath))
             return;
 
         try
         {
+            if (new FileInfo(dataPath).Length is > MaxLength and var length)
+                throw new InvalidDataException($"It is {length} bytes long, larger than any save.");
+
             var stored = new TRecord();
             VantJsonUtility.FromJsonOverwrite(Decode(File.ReadAllBytes(dataPath)).UTF8NoBom()!, stored);
             Record = IsWhole(stored) ? stored : throw new InvalidDataException("A list or an entry is missing.");
@@ -62,14 +71,38 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException or InvalidDataException;
 
+    /// <summary>
+    /// Copies the file aside, once a run, while it is still as it was read: a part of it cannot be used, and the next write would
+    /// drop that part.
+    /// </summary>
+    protected void KeepCopy(string fault)
+    {
+        if (isCopyKept || !File.Exists(dataPath))
+            return;
+
+        isCopyKept = true;
+        string kept = FreeDamagedPath();
+        if (Try("copied", () => File.Copy(dataPath, kept)))
+            MyLog.LogError($"The save {dataPath} is kept as {Path.GetFileName(kept)}: {fault}");
+        Tell(SaveNotices.Trouble.Damaged);
+    }
+
     private void SetAside(Exception cause)
+    {
+        string kept = FreeDamagedPath();
+        MyLog.LogError($"The save {dataPath} cannot be read, and is kept as {Path.GetFileName(kept)}: {cause.Message}");
+        Try("moved", () => File.Move(dataPath, kept));
+        Tell(SaveNotices.Trouble.Damaged);
+    }
+
+    private void Tell(SaveNotices.Trouble trouble) => SaveNotices.Report(trouble, Path.GetDirectoryName(dataPath) ?? dataPath);
+
+    private string FreeDamagedPath()
     {
         string kept = dataPath + DamagedSuffix;
         for (int n = 2; File.Exists(kept); n++)
             kept = $"{dataPath}{DamagedSuffix}{n}";
-
-        MyLog.LogError($"The save {dataPath} cannot be read, and is kept as {Path.GetFileName(kept)}: {cause.Message}");
-        Try("moved", () => File.Move(dataPath, kept));
+        return kept;
     }
 
     private bool Try(string done, Action operation)
@@ -82,6 +115,7 @@ public abstract class SaveFile<TRecord>(string dataPath) : IDataAble
         catch (Exception failure) when (IsFileFailure(failure))
         {
             MyLog.LogError($"The save {dataPath} cannot be {done}: {failure.Message}");
+            Tell(SaveNotices.Trouble.Unwritable);
             return false;
         }
     }

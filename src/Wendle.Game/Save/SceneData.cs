@@ -15,6 +15,10 @@ public sealed class SceneData(string dataPath) : SaveFile<SceneData.DataBind>(da
         return data is not null;
     }
 
+    /// <summary>Called when a record that was found cannot be read. Logs the first of a run, and keeps the file before it is written.</summary>
+    public void ReportUnreadable(string uuid, Exception fault) =>
+        KeepCopy($"it has records that cannot be read, and their objects start afresh. The first is {uuid}: {fault.Message}");
+
     public void AddSceneObjData(int sceneIndex, string uuid, SerializableDataBase record)
     {
         if (EntryOf(sceneIndex) is not { } entry)

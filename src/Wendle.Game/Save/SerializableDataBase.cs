@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Wendle.Game.Save;
 
@@ -12,8 +13,19 @@ public class SerializableDataBase
     public static bool TryLoad<T>(string uuid, [NotNullWhen(true)] out T? record)
         where T : SerializableDataBase, new()
     {
-        bool isStored = Saves.Scene.TryGetSceneObjData(SceneManagerBase.Chapter.SceneIndex, uuid, out string? json);
-        record = isStored ? VantJsonUtility.FormJson<T>(json!) : null;
+        record = null;
+        if (!Saves.Scene.TryGetSceneObjData(SceneManagerBase.Chapter.SceneIndex, uuid, out string? json))
+            return false;
+
+        try
+        {
+            record = VantJsonUtility.FormJson<T>(json);
+        }
+        catch (JsonException damage)
+        {
+            Saves.Scene.ReportUnreadable(uuid, damage);
+        }
+
         return record is not null;
     }
 

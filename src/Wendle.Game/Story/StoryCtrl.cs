@@ -139,10 +139,10 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     {
         string name = currAnimaName;
         var assets = GameManager.AssetMgr;
-        if (!assets.HasBundle(ABGroup.prefabs, name) || assets.Load<StoryAnimation>(ABGroup.prefabs, name, name) is not { } template)
+        if (LoadAnimation(row, name) is not { } template)
         {
             TakeScreen(false);
-            SkipEmpty(row);
+            EndRow(row);
             return;
         }
 
@@ -165,6 +165,24 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
             TakeScreen(false);
             EndRow(row);
         });
+    }
+
+    /// <summary>Null, logged, when the story has no animation or its bundle is damaged: the chain goes on without it.</summary>
+    private static StoryAnimation? LoadAnimation(Table_config_story.TableData row, string name)
+    {
+        var assets = GameManager.AssetMgr;
+        try
+        {
+            if (assets.HasBundle(ABGroup.prefabs, name) && assets.Load<StoryAnimation>(ABGroup.prefabs, name, name) is { } template)
+                return template;
+            MyLog.LogError($"The story {row.ID} has nothing to play.");
+        }
+        catch (BundleException damage)
+        {
+            MyLog.LogError($"The story {row.ID} is skipped: {damage.Message}");
+        }
+
+        return null;
     }
 
     public sealed class SerializableData : SerializableDataBase

@@ -16,6 +16,7 @@ public sealed class UI_DialogWindow : UI_PanelBase
     private Action? OnCancelAction;
     private bool isAutoHide = true;
     private Tween? tweener;
+    private float? confirmX;
 
     public void SetData(
         string info,
@@ -27,12 +28,21 @@ public sealed class UI_DialogWindow : UI_PanelBase
     {
         (OnConfirmAction, OnCancelAction, this.isAutoHide) = (onConfirmAction, onCancelAction, isAutoHide);
         (txt_Info.Content, txt_confirm.Content, txt_cancel.Content) = (info, confirmText, cancelText);
+        SetConfirmAlone(false);
     }
 
     /// <summary>Shows a question that either answer closes.</summary>
     public void Ask(Question question, Action onConfirm)
     {
         SetData(question.Text, onConfirm, null, question.Confirm, question.Cancel, isAutoHide: true);
+        Show();
+    }
+
+    /// <summary>Tells the player something that needs no answer: the confirm button stands alone, in the middle.</summary>
+    public void Tell(string info)
+    {
+        SetData(info, null, null, Wording.Understood, "", isAutoHide: true);
+        SetConfirmAlone(true);
         Show();
     }
 
@@ -56,6 +66,13 @@ public sealed class UI_DialogWindow : UI_PanelBase
         ScaleTo(0, Ease.InBack);
     }
 
+    /// <summary>A notice of the saves waits until the window is free.</summary>
+    protected override void OnFrame()
+    {
+        if (!isShow && SaveNotices.TryTake(out string? notice))
+            Tell(notice);
+    }
+
     protected override void OnDestroy() => tweener?.Kill();
 
     private void Answer(Action? action)
@@ -63,6 +80,14 @@ public sealed class UI_DialogWindow : UI_PanelBase
         if (isAutoHide)
             Hide();
         action?.Invoke();
+    }
+
+    private void SetConfirmAlone(bool isAlone)
+    {
+        var confirm = btnConfirm.RectNode;
+        confirmX ??= confirm.AnchoredX;
+        confirm.AnchoredX = isAlone ? 0 : confirmX.Value;
+        btnCancel.Node.IsActive = !isAlone;
     }
 
     private void ScaleTo(float scale, Ease ease)

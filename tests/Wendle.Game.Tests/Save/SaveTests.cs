@@ -67,7 +67,36 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_old_save_and_the_next_one_tries_again()
+    public void A_save_larger_than_any_real_one_is_set_aside_unread()
+    {
+        string data = Scratch.NewFolder();
+        using (var huge = File.Create($"{data}/SceneData.txt"))
+            huge.SetLength(3L << 29);
+
+        using var shop = new Workshop(folders: GameRun.Folders(data));
+
+        shop.Game.ExpectError("SceneData.txt");
+        Assert.Equal(3L << 29, new FileInfo($"{data}/SceneData.txt.damaged").Length);
+        Assert.Equal(BuildIndex.Prologue, Saves.Scene.GetPlaySceneIndex());
+    }
+
+    [Fact]
+    public void Files_left_half_written_are_removed_at_start_and_the_saves_beside_them_kept()
+    {
+        var saved = SavedGame.Of("SceneData.txt", """{"PlaySceneIndex": 2, "listSceneDatas": []}""");
+        var leftOver = new SavedGame(new Dictionary<string, byte[]>(saved.Files)
+        {
+            ["SceneData.txt.new"] = [1, 2, 3],
+            ["GameData.txt.new"] = [],
+        });
+
+        using var shop = new Workshop(saves: leftOver);
+
+        Assert.Equal(["SceneData.txt"], Directory.GetFiles(shop.Game.DataFolder, "*.txt*").Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_save_tells_the_player_once_and_the_next_one_tries_again()
     {
         using var shop = new Workshop();
         Play.SaveScene();
@@ -78,11 +107,46 @@ public class SaveTests
         Play.SaveScene();
         shop.Game.ExpectError("cannot be written");
         Assert.Equal(before, shop.Game.SavesNow().Files["SceneData.txt"]);
+        Assert.Contains("Progress can't be saved", ReadNotice(shop));
+
+        Play.SaveScene();
+        shop.Game.Run(1);
+        shop.Game.ExpectError("cannot be written");
+        Assert.False(Sight.Shows("confirm/window"));
 
         obstacle.Delete();
         Play.SaveScene();
         shop.Restart();
         Assert.Equal([Item.Coin], Workshop.Bar);
+    }
+
+    [Fact]
+    public void A_write_to_a_full_disk_leaves_no_half_written_file_to_take_the_room()
+    {
+        using var shop = new Workshop();
+        string beside = $"{shop.Game.DataFolder}/SceneData.txt.new";
+        File.CreateSymbolicLink(beside, "/dev/full");
+
+        Play.SaveScene();
+
+        shop.Game.ExpectError("cannot be written");
+        Assert.False(File.Exists(beside));
+        Assert.False(File.Exists($"{shop.Game.DataFolder}/SceneData.txt"));
+        Assert.Contains("Progress can't be saved", ReadNotice(shop));
+        Play.SaveScene();
+        Assert.True(File.Exists($"{shop.Game.DataFolder}/SceneData.txt"));
+    }
+
+    [Fact]
+    public void The_player_is_told_on_the_title_screen_of_a_save_that_was_set_aside()
+    {
+        using var game = new GameRun(saves: SavedGame.Of("GameData.txt", "{"), scenes: [Workshop.Scene()]);
+        game.Player.AcceptStatement();
+
+        game.ExpectError("GameData.txt");
+        Assert.Contains("A save was damaged", ReadNotice(game));
+        game.Player.Tap("start");
+        game.RunUntil(() => Player.IsInChapter, what: "the chapter");
     }
 
     [Fact]
@@ -105,24 +169,48 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_damaged_record_costs_only_its_own_object()
+    public void Damaged_records_cost_only_their_own_objects_are_logged_once_and_leave_the_file_kept_before_it_is_written()
     {
         using var shop = new Workshop((_, wall) =>
         {
             wall["a"].Tip(Workshop.TakesCoin);
             wall["b"].PickUp(Item.Coin);
+            wall["c"].PickUp(Item.Hammer);
         });
         shop.Player.Tap("b");
+        shop.Player.Tap("c");
         Play.SaveScene();
         var file = JsonNode.Parse(shop.Game.SavesNow().Files["SceneData.txt"])!;
-        string key = Workshop.Get<InterableClickTip>("a").GetUUID();
-        file["listSceneDatas"]![0]!["listDatas"]!.AsArray().Single(item => (string)item!["UUID"]! == key)!["Data"] = "{oops";
+        string[] spoilt = [Workshop.Get<InterableClickTip>("a").GetUUID(), Workshop.Get<InterableGet>("c").GetUUID()];
+        foreach (var item in file["listSceneDatas"]![0]!["listDatas"]!.AsArray().Where(item => spoilt.Contains((string)item!["UUID"]!)))
+            item!["Data"] = "{oops";
+        string damaged = file.ToJsonString();
 
-        shop.Restart(SavedGame.Of("SceneData.txt", file.ToJsonString()));
+        shop.Restart(SavedGame.Of("SceneData.txt", damaged));
+        Assert.Equal(damaged, File.ReadAllText($"{shop.Game.DataFolder}/SceneData.txt.damaged"));
+        Play.SaveScene();
 
-        shop.Game.ExpectError("Json");
-        Assert.Equal((true, false), (Sight.Shows("a"), Sight.Shows("b")));
+        shop.Game.ExpectError("SceneData.txt.damaged");
+        Assert.Single(shop.Game.Host.Entries, entry => entry.IsFault);
+        Assert.Equal((true, false, true), (Sight.Shows("a"), Sight.Shows("b"), Sight.Shows("c")));
+        Assert.Equal(damaged, File.ReadAllText($"{shop.Game.DataFolder}/SceneData.txt.damaged"));
     }
+
+    /// <summary>Reads the notice in the confirm window, which names the save folder in both languages, and closes it.</summary>
+    private static string ReadNotice(GameRun game)
+    {
+        game.Run(0.5f);
+        string notice = Workshop.Get<UI_DialogWindow>("confirm").txt_Info.Content;
+        Assert.Contains(game.DataFolder, notice);
+        Assert.Matches(@"\p{IsCJKUnifiedIdeographs}", notice);
+        Assert.False(Sight.Shows("confirm/window/cancel"));
+        game.Player.Tap("confirm/window/confirm");
+        game.Run(0.5f);
+        Assert.False(Sight.Shows("confirm/window"));
+        return notice;
+    }
+
+    private static string ReadNotice(Workshop shop) => ReadNotice(shop.Game);
 
     private sealed class Fragile : Component, ISerializationData
     {

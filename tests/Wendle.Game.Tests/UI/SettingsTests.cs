@@ -1,4 +1,5 @@
 using Wendle.Chapters.One;
+using Wendle.Sdk.Publisher;
 
 namespace Wendle.Game.Tests.UI;
 
@@ -67,6 +68,24 @@ public sealed class SettingsTests : IDisposable
 
         var studio = ServiceSettings.Current;
         Assert.Equal([studio.BilibiliUrl, studio.LofterUrl, studio.WeiboUrl, studio.DouyinUrl], shop.Game.Host.OpenedAddresses);
+    }
+
+    [Fact]
+    public void A_link_that_nothing_can_open_is_logged_in_one_line_and_the_player_is_told_each_time()
+    {
+        shop.Game.Host.BrowserFault = new IOException("There is no browser.");
+
+        foreach (string button in new[] { "social-2", "social-5" })
+        {
+            shop.Player.Tap(button);
+            shop.Game.Step(2);
+            Assert.Contains("The link couldn't be opened", ToastMgr.Instance.toastText!.Content);
+            Assert.True(ToastMgr.Instance.panel!.IsActiveInScene);
+            shop.Game.Run(3);
+        }
+
+        shop.Game.ExpectError("There is no browser");
+        Assert.Equal([LogKind.Error, LogKind.Error], shop.Game.Host.Entries.Where(entry => entry.IsFault).Select(entry => entry.Kind));
     }
 
     private void Confirm(string button)

@@ -21,7 +21,7 @@ internal sealed class BareHost : IHost
             throw new InvalidOperationException($"{entry.Message}\n{entry.StackTrace}");
     }
 
-    public void OpenInBrowser(string address) => throw new NotSupportedException();
+    public Task OpenInBrowser(string address) => throw new NotSupportedException();
 
     public void PlayFullScreenFilm(string path) => throw new NotSupportedException();
 }

@@ -22,6 +22,9 @@ public sealed class BundlePlan(Library library, Faults faults)
 
     private static readonly string[] MixerGroups = ["Bgm", "Sfx", "Dialog", "Story", "Video", "Feijige"];
 
+    /// <summary>The game's tables, which know what characters the game will draw.</summary>
+    public TableWriter Tables { get; } = new(library, faults);
+
     /// <summary>The slow ones first, so that the quick ones fill the gaps.</summary>
     public List<BundleJob> Jobs()
     {
@@ -38,7 +41,7 @@ public sealed class BundlePlan(Library library, Faults faults)
             .. chapters.Select(Hints),
             .. chapters.Select(Voices),
             Audio("story", faults.Select(stories, story => new Piece(story.Name, story.SoundFingerprint, () => story.Mix().ToClip()))),
-            Data("datas/datas", [.. new TableWriter(library, faults).All()]),
+            Data("datas/datas", [.. Tables.All()]),
             Data("config/sceneassetconfig", ("sceneassetconfig", SceneConfiguration.Of(library, faults))),
             new("audios/audiomixer", "", bundle => bundle.Add<MixerAsset>("AudioMixer", MixerAsset.ToBytes(MixerGroups))),
         ];

@@ -29,7 +29,8 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
 
         var (cache, faults) = (new BakeCache(cacheFolder), new Faults());
         var library = new Library(contentFolder, cache);
-        var jobs = new BundlePlan(library, faults).Jobs();
+        var plan = new BundlePlan(library, faults);
+        var jobs = plan.Jobs();
         faults.ThrowIfAny();
 
         var missing = jobs.FindAll(job => !cache.Has(job.Fingerprint));
@@ -42,6 +43,7 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
         string names = IdNames.Source(library);
         Publish(jobs, cache);
         Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(names));
+        Files.Update(Path.Combine(outputFolder, "Glyphs.g.cs"), Encoding.UTF8.GetBytes(DrawnText.Source(plan.Tables.Drawn)));
         if (icon is not null)
             Files.Update(Path.Combine(outputFolder, "icon.png"), icon);
         File.WriteAllText(StampFile, Stamp(sources));

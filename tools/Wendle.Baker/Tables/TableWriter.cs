@@ -1,6 +1,7 @@
 using Wendle.Baker.Content;
 using Wendle.Baker.Sources;
 using Wendle.Engine.Assets;
+using Wendle.Engine.Typography;
 
 namespace Wendle.Baker.Tables;
 
@@ -10,6 +11,11 @@ public sealed class TableWriter(Library library, Faults faults)
     private const int MostNudges = 3, HintsPerChapter = 1000;
 
     private static readonly string[] Actions = ["split", "change", "event", "fuse"];
+
+    private readonly List<string> texts = [];
+
+    /// <summary>Every character of the tables' texts, without the tags of rich text, once <see cref="All"/> has run.</summary>
+    public string Drawn => string.Concat(texts.SelectMany(text => RichText.WithoutTags(text).EnumerateRunes()).Distinct().Order());
 
     public IEnumerable<(string Name, byte[] Bytes)> All() =>
     [
@@ -22,16 +28,23 @@ public sealed class TableWriter(Library library, Faults faults)
         ("Table_config_anima", Bytes([])),
     ];
 
-    private static byte[] Bytes(IReadOnlyCollection<object[]> rows) => ByteForm.Write(writer => writer.WriteList(rows, row =>
+    private byte[] Bytes(IReadOnlyCollection<object[]> rows) => ByteForm.Write(writer => writer.WriteList(rows, row =>
     {
         foreach (object column in row)
         {
             if (column is int number)
+            {
                 writer.Write(number);
+            }
             else if (column is bool flag)
+            {
                 writer.Write(flag);
+            }
             else
+            {
+                texts.Add((string)column);
                 writer.Write((string)column);
+            }
         }
     }));
 
