@@ -33,7 +33,7 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
 
         PlayThrough(game, seed == 1 ? new Album(game, Name) : null);
 
-        AssertFinished(hints);
+        AssertFinished(game, hints);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
         player.Skips = true;
         player.Finish();
 
-        AssertFinished(hints);
+        AssertFinished(game, hints);
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
             player.BetweenSteps = () => monkey.FoolAbout(25 * seed);
         player.Finish();
 
-        AssertFinished(hints);
+        AssertFinished(game, hints);
     }
 
     private string Name => GetType().Name.Replace("Tests", "").ToLowerInvariant();
@@ -164,9 +164,11 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
         player.Finish();
     }
 
-    private void AssertFinished(int[] hints)
+    /// <summary>The next scene is saved as the one to resume, and gives the player control: no hold on input outlives its scene.</summary>
+    private void AssertFinished(GameRun game, int[] hints)
     {
         Assert.Equal(Scene + 1, Saves.Scene.GetPlaySceneIndex());
+        game.Player.Settle();
         int chapter = hints.Length > 0 ? hints[0] / 1000 : -1;
         Assert.Equal(hints, Saves.Hints.GetADTipData(chapter).Where(hint => hint.IsComplete).Select(hint => hint.ID).Order());
     }
@@ -180,7 +182,7 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
             {
                 using var game = Start(save.Index, saves: save.Item);
                 PlayThrough(game);
-                AssertFinished(hints);
+                AssertFinished(game, hints);
             });
             if (failure is not null)
                 failures.Enqueue($"From save {save.Index}: {failure.Message}");
