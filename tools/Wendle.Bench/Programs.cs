@@ -21,7 +21,8 @@ internal sealed class Programs(string repository, Screen screen)
         Report.Row("  and the second", seconds.Order().ElementAt(Starts / 2), 1000, "ms");
 
         string content = Path.Combine(repository, "content"), scratch = Scratch.NewFolder();
-        int chapters = Directory.GetFiles(content, "chapter.yaml", SearchOption.AllDirectories).Length;
+        // A chapter's folder is baked from its first drawing on, before it has a chapter.yaml.
+        int chapters = Directory.GetDirectories(content).Count(folder => Path.GetFileName(folder) != "common");
         Report.Row(
             "baking from nothing, for each chapter",
             Report.Milliseconds(Bake) / 1000 / chapters,
