@@ -112,4 +112,6 @@ public class LaunchTests
 
         Assert.Equal((isCurrent, !isCurrent), (check is { IsCompletedSuccessfully: true, Result: true }, launch.UI_DialogWindow.isShow));
     }
+
+    private static Rect Box(string layer) => ((RectNode)Sight.Named(layer).Single()).WorldBounds();
 }

@@ -56,10 +56,16 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
 
     public async void OnDropFuse(PointerEvent pointer)
     {
-        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { interType: "fuse" } item)
+        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { } shown || dropped.ItemID == (ItemId)shown.ID)
             return;
-        if (Play.Inventory.FindGoItem((ItemId)item.ID) is null || FindRule(item, dropped.ItemID) is not var (rule, product))
+        if (shown is not { interType: "fuse" } item || Play.Inventory.FindGoItem((ItemId)item.ID) is null
+            || FindRule(item, dropped.ItemID) is not var (rule, product))
+        {
+            // The two do not go together, and the player is told so rather than left to wonder whether the drop was seen.
+            Play.BlinkTip(Play.NotTogetherTip);
+            Sfx.Refuse();
             return;
+        }
 
         if (!dropped.ItemData.isRetain)
             Play.Inventory.RemoveGoItem(dropped.ItemID);
