@@ -150,10 +150,12 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         }
     }
 
+    /// <summary>An hour hand that was left near its time needs no turn: the minute hand alone sets the clock going, and away.</summary>
     private void SetClock(string clock, int hour, int minute)
     {
         Player.Turn($"{clock}-minute", minute * 6);
-        Player.Turn($"{clock}-hour", (hour * 30) + (minute / 2f));
+        if (Player.Reach($"{clock}-hour") is not null)
+            Player.Turn($"{clock}-hour", (hour * 30) + (minute / 2f));
     }
 
     private void HangMasks()
