@@ -6,6 +6,8 @@ namespace Wendle.Chapters;
 /// <summary>The whole game, as a host runs it.</summary>
 public static class WendleGame
 {
+    static WendleGame() => Words.Use(ChineseWords.All);
+
     /// <summary>Every scene, in the order of their build indices.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [

@@ -13,7 +13,7 @@ public static class PrologueScene
     private static void Build(ChapterKit kit, SceneManager_NoviceGuide guide)
     {
         Interface(kit, guide);
-        guide.uiHezi = ColourBox(kit);
+        guide.uiHezi = ColourBox(kit, guide);
         Letter(kit, guide);
 
         var workroom = kit.AddRoom("Workroom");
@@ -29,12 +29,13 @@ public static class PrologueScene
         guide.imgFinger = kit.Finger;
     }
 
-    private static NewGuide_UIHezi ColourBox(ChapterKit kit)
+    private static NewGuide_UIHezi ColourBox(ChapterKit kit, SceneManager_NoviceGuide guide)
     {
         var box = new NewGuide_UIHezi { colors = [.. InlayColours] };
         var sheet = kit.AddCloseUp("colour-box", box);
         box.imgXinfeng = sheet["envelope"].Solid();
         box.imgXinfeng.IsPointerTarget = false;
+        guide.xinfengTapPos = sheet["envelope-seal"].Node;
         box.rectTrans_gaizi = sheet["lid"].Node;
         box.imgs = [.. sheet.Numbered("inlay").Select(inlay => inlay.Solid())];
         return box;

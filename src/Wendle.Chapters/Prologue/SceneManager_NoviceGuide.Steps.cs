@@ -36,7 +36,7 @@ public sealed partial class SceneManager_NoviceGuide
         Timers.After(ColourTipSeconds, () => Unsay(Tip.MatchColours));
     }
 
-    private void OnBoxOpened() => AskToTap(uiHezi.imgXinfeng.Node, Tip.TakeEnvelope);
+    private void OnBoxOpened() => AskToTap(xinfengTapPos, Tip.TakeEnvelope);
 
     private void AskForScissors()
     {
@@ -68,8 +68,13 @@ public sealed partial class SceneManager_NoviceGuide
 
     private void OnPageTurned(int page)
     {
-        if (page == 1 && !uiXin.isReadPage2)
-            Timers.After(ReadingSeconds, AskToGoBack);
+        if (page != 1 || uiXin.isReadPage2)
+            return;
+
+        // The last page is for reading: nothing more to turn, and no hand over the words.
+        Play.HideTips();
+        SetFinger(false);
+        Timers.After(ReadingSeconds, AskToGoBack);
     }
 
     private void AskToGoBack()

@@ -23,6 +23,9 @@ public sealed partial class SceneManager_NoviceGuide : SceneManagerBase
     /// <summary>Where the finger points while the letter is read.</summary>
     public Node xinTransPos = null!;
 
+    /// <summary>Where the finger points at the envelope in the box: its seal, so that the hand leaves the writing on it in view.</summary>
+    public Node xinfengTapPos = null!;
+
     public NewGuide_UIXin uiXin = null!;
     public NewGuide_UIHezi uiHezi = null!;
 

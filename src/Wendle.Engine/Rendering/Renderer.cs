@@ -22,13 +22,16 @@ public sealed class Renderer : IDisposable
 
     internal List<Camera> Cameras { get; } = [];
 
+    /// <summary>Pixels of the window to a pixel of the screen, as the last frame was drawn.</summary>
+    public float Scale { get; private set; } = 1;
+
     /// <summary>
     /// Brings a canvas that still holds the last frame up to date, with the screen scaled into <paramref name="area"/>.
     /// Returns the regions that were drawn: none when nothing changed.
     /// </summary>
     public IReadOnlyList<SKRectI> Render(SKCanvas canvas, SKRectI area)
     {
-        float scale = (float)area.Height / Screen.Height;
+        float scale = Scale = (float)area.Height / Screen.Height;
         var screenToDevice = Matrix3x2.CreateScale((float)area.Width / Screen.Width, -scale)
             * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
         wanted.Clear();

@@ -4,6 +4,7 @@ namespace Wendle.Engine.Typography;
 internal static class LineBreaks
 {
     private const string Closing = "，。、；：？！）》〉】〕」』｝］％．”’…—～·,.;:?!)]}%";
+    private const string ClauseMarks = "，。、；：？！…—,.;:?!";
     private const string Opening = "（《〈【〔「『｛［“‘([{";
 
     public static bool IsAllowedBetween(int before, int after)
@@ -13,6 +14,10 @@ internal static class LineBreaks
 
         return IsSpace(before) || IsWide(before) || IsWide(after) || before is '—' or '…' || (before == '-' && IsLatinLetter(after));
     }
+
+    /// <summary>Whether a break after this character ends a clause: after Chinese punctuation, or a space after English.</summary>
+    public static bool EndsClause(int before, int beforeThat) =>
+        IsIn(ClauseMarks, before) || (IsSpace(before) && IsIn(ClauseMarks, beforeThat));
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or '\u3000' or '\n';
 

@@ -12,8 +12,15 @@ public sealed class TextLayout
     /// <summary>The room on either side of a quotation mark in English, in ems.</summary>
     private const float QuoteMargin = 0.05f;
 
+    /// <summary>Halvings of the width in the search for the narrowest that keeps a paragraph's lines; the last is under a pixel.</summary>
+    private const int BalancingSteps = 10;
+
+    /// <summary>A line gives up at most one part in this many of its letters to end with its clause.</summary>
+    private const int ClauseCarry = 3;
+
     private readonly List<Letter> letters = [];
     private readonly List<Sort> sorts = [];
+    private readonly List<bool> joined = [];
     private readonly List<TextLine> lines = [];
     private readonly List<PlacedGlyph> glyphs = [];
     private string? content;
@@ -62,6 +69,7 @@ public sealed class TextLayout
     private void PickSorts()
     {
         RichText.Read(content, format, letters);
+        Words.Join(letters, joined);
         sorts.Clear();
         bool isChinese = letters.Exists(static letter => LineBreaks.IsWide(letter.CodePoint));
         foreach (var letter in letters)
@@ -98,7 +106,7 @@ public sealed class TextLayout
     {
         lines.Clear();
         for (int start = 0; start < letters.Count; start = lines[^1].End)
-            lines.Add(Measure(start, FindLineEnd(start, room)));
+            BreakParagraph(start, room);
 
         var size = Vector2.Zero;
         for (int i = 0; i < lines.Count; i++)
@@ -109,26 +117,84 @@ public sealed class TextLayout
         Size = size;
     }
 
-    private int FindLineEnd(int start, float room)
+    /// <summary>
+    /// Sets the lines up to the next line break as narrow as they can be without another line, so that they come out even and the
+    /// last is not left with a word or two.
+    /// </summary>
+    private void BreakParagraph(int start, float room)
     {
-        int lastBreak = start;
+        int count = CountLines(start, room);
+        if (count is > 1 and < int.MaxValue && float.IsFinite(room))
+        {
+            var (narrow, wide) = (0f, room);
+            for (int step = 0; step < BalancingSteps; step++)
+            {
+                float middle = (narrow + wide) / 2;
+                (narrow, wide) = CountLines(start, middle) > count ? (middle, wide) : (narrow, middle);
+            }
+            room = wide;
+        }
+
+        for (int end = FindLineEnd(start, room); ; start = end, end = FindLineEnd(start, room))
+        {
+            lines.Add(Measure(start, end));
+            if (IsParagraphEnd(end))
+                return;
+        }
+    }
+
+    /// <summary>How many lines the paragraph takes, or as good as endless when the room is too narrow for one of its words.</summary>
+    private int CountLines(int start, float room)
+    {
+        int count = 0;
+        do
+        {
+            start = FindLineEnd(start, room, out bool isCut);
+            count = isCut ? int.MaxValue : count + 1;
+        }
+        while (count < int.MaxValue && !IsParagraphEnd(start));
+        return count;
+    }
+
+    private bool IsParagraphEnd(int end) => end >= letters.Count || letters[end - 1].CodePoint == '\n';
+
+    private int FindLineEnd(int start, float room) => FindLineEnd(start, room, out _);
+
+    private int FindLineEnd(int start, float room, out bool isCut)
+    {
+        isCut = false;
+        int lastBreak = start, lastClauseEnd = start;
         float x = 0;
         for (int i = start; i < letters.Count; i++)
         {
             int codePoint = letters[i].CodePoint;
             if (codePoint == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowedBetween(letters[i - 1].CodePoint, codePoint))
+            if (i > start && !joined[i] && LineBreaks.IsAllowedBetween(letters[i - 1].CodePoint, codePoint))
+            {
                 lastBreak = i;
+                if (LineBreaks.EndsClause(letters[i - 1].CodePoint, i > 1 ? letters[i - 2].CodePoint : 0))
+                    lastClauseEnd = i;
+            }
 
             // Spaces hang over the edge. A word longer than the whole line is cut where the line ends.
             if (i > start && !LineBreaks.IsSpace(codePoint) && x + WidthOf(i) > room + Slack)
-                return lastBreak > start ? lastBreak : i;
+            {
+                isCut = lastBreak == start;
+                return isCut ? i : PreferClause(start, lastClauseEnd, lastBreak);
+            }
             x += StepOf(i);
         }
 
         return letters.Count;
     }
+
+    /// <summary>
+    /// A line that can end with its clause does so, rather than leave a word or two of the next clause hanging at its end, as long
+    /// as that costs it no more than a third of its length.
+    /// </summary>
+    private static int PreferClause(int start, int clauseEnd, int wordEnd) =>
+        clauseEnd > start && (wordEnd - clauseEnd) * ClauseCarry <= wordEnd - start ? clauseEnd : wordEnd;
 
     private TextLine Measure(int start, int end)
     {

@@ -47,7 +47,7 @@ public class InterableBase : Component
         if (row is null)
             return;
 
-        Play.BlinkTip((TipId)row.clickTipID);
+        Play.BlinkTip((TipId)row.clickTipID, Node);
         clickAudioPlayer?.Play();
     }
 

@@ -108,8 +108,8 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     private void Refuse(UIObjItem cell)
     {
         OnFailDropEvent?.Invoke(cell, this);
-        Play.BlinkTip(TipForWrong(cell.ItemID));
-        Sfx.Play(Cue.WrongDrop, DropVolume, Sfx.Varied);
+        Play.BlinkTip(TipForWrong(cell.ItemID), Node);
+        Sfx.Refuse();
         cell.SetReturnBasePos(true);
     }
 

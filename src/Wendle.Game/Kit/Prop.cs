@@ -44,7 +44,7 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
             swapAudioClip = sound,
             canSwap = !locked,
         };
-        swap.swapClose.OnClickEvent.Add(() => Play.BlinkTip(swap.canSwap ? 0 : lockedTip));
+        swap.swapClose.OnClickEvent.Add(() => Play.BlinkTip(swap.canSwap ? 0 : lockedTip, swap.swapClose.Node));
         return node.Add(swap);
     }
 
@@ -60,7 +60,7 @@ public sealed class Prop(Wall wall, Node node, Layer layer)
         var clock = new TimeClock { hTrans = Hand(hourHand), mTrans = Hand(minuteHand), Hour = hour, Minnute = minute, audioClip = sound };
         clock.center = clock.hTrans;
         foreach (var hand in new[] { clock.hTrans, clock.mTrans })
-            EventListener.Execute(hand).OnDown.Add(_ => Play.BlinkTip(clock.canOperation || clock.IsSuccessed ? 0 : stuckTip));
+            EventListener.Execute(hand).OnDown.Add(_ => Play.BlinkTip(clock.canOperation || clock.IsSuccessed ? 0 : stuckTip, node));
         return node.Add(clock);
 
         Node Hand(string hand) => wall[hand].Solid().Node;

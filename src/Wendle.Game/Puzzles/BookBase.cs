@@ -47,6 +47,13 @@ public class BookBase : UI_PanelFeatureBase
         btnView?.OnClick.Add(ToggleReading);
     }
 
+    protected override void ShowView()
+    {
+        base.ShowView();
+        if (SmallPrint.WouldNotRead && imgView is { Enabled: false })
+            ToggleReading();
+    }
+
     protected virtual void OnBookFlip()
     {
         img_bg_left?.Enabled = book.CurrentPaper > 0;

@@ -6,6 +6,9 @@ public static class Play
     /// <summary>The tip for an answer that is not right, or not yet.</summary>
     public const TipId WrongAnswerTip = (TipId)999;
 
+    /// <summary>The tip for an item dropped on another that it does not combine with.</summary>
+    public const TipId NotTogetherTip = (TipId)990;
+
     public static UICtrlView_ObjList Inventory => UICtrl.Ins.UICtrlView_ObjList;
 
     public static void LockInput() => SceneGlobalMgr.Ins.SetEventSystem(false);
@@ -24,8 +27,8 @@ public static class Play
     /// <summary>Shows a tip until it is hidden or replaced.</summary>
     public static void ShowTip(TipId tipID) => UICtrl.Ins.UICtrlView_Tips.ShowTip(tipID);
 
-    /// <summary>Shows a tip for a moment.</summary>
-    public static void BlinkTip(TipId tipID) => UICtrl.Ins.UICtrlView_Tips.ShowTipWithBlink(tipID);
+    /// <summary>Shows a tip for a moment, clear of the thing that it speaks of.</summary>
+    public static void BlinkTip(TipId tipID, Node? about = null) => UICtrl.Ins.UICtrlView_Tips.ShowTipWithBlink(tipID, about);
 
     public static void HideTips() => UICtrl.Ins.UICtrlView_Tips.Hide();
 }

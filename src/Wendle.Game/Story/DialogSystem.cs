@@ -9,6 +9,9 @@ public sealed class DialogSystem : UI_PanelBase
     private const float SilentLineSeconds = 5;
     private const int RightSide = 1;
 
+    /// <summary>How long a line shows whole before a tap may take it away, so that one tap, or a tap that lands with a new line, never passes a line unseen.</summary>
+    private const double LeastSeenSeconds = 0.2;
+
     public Text txt_Dialog = null!;
     public Text txt_Name = null!;
     public Image img_Name = null!;
@@ -27,6 +30,7 @@ public sealed class DialogSystem : UI_PanelBase
     private bool isDiagloging;
     private bool isInit;
     private bool isFirstDialog;
+    private double wholeSince = double.MaxValue;
 
     /// <summary>The box opens.</summary>
     public event Action<int>? OnBeginDialogEvent;
@@ -78,13 +82,18 @@ public sealed class DialogSystem : UI_PanelBase
         ShowPortrait(line);
     }
 
-    /// <summary>Shows the whole of a line that is still being typed; otherwise moves on.</summary>
+    /// <summary>Shows the whole of a line that is still being typed; otherwise moves on, once the whole line has been seen.</summary>
     public void ToNextDialog()
     {
         if (!isDiagloging || twTxtDialog is not { IsPlaying: true })
-            EndLine();
+        {
+            if (!isDiagloging || Clock.Time - wholeSince >= LeastSeenSeconds)
+                EndLine();
+        }
         else if (CanSkipToEnd)
+        {
             twTxtDialog.Complete();
+        }
     }
 
     protected override void ShowView()
@@ -132,7 +141,8 @@ public sealed class DialogSystem : UI_PanelBase
 
         // The Chinese sets the pace. The English under it has several letters to each character, and its reader must not wait for them.
         float seconds = RichText.CountCharacters(line.dialogContent.Split('\n')[0]) / CharactersPerSecond;
-        twTxtDialog = txt_Dialog.TypeTo(line.dialogContent, seconds).Eased(Ease.Linear);
+        wholeSince = double.MaxValue;
+        twTxtDialog = txt_Dialog.TypeTo(line.dialogContent, seconds).Eased(Ease.Linear).Then(() => wholeSince = Clock.Time);
     }
 
     /// <summary>Returns how long the line stays.</summary>

@@ -5,7 +5,15 @@ public sealed class UICtrlView_Focus : InstantPanel
 {
     public View_Focus view_Focus = null!;
 
+    /// <summary>
+    /// From the back button's place at the side to its place while a close-up is open: in the top corner, under the settings, where
+    /// no page reaches. At the side it would lie over the left edge of a book or a sheet.
+    /// </summary>
+    private static readonly Vector2 AbovePages = new(0, 457);
+
     private bool baseIsShow;
+    private int closeUpsOpen;
+    private Vector2? besidePages;
 
     public event Action? OnBackBtnClickEvent;
 
@@ -25,6 +33,21 @@ public sealed class UICtrlView_Focus : InstantPanel
         OnBackBtnClickEvent += close;
     }
 
+    /// <summary>Shows only the back button, out of the way of the pages of a close-up, and has it close the close-up.</summary>
+    public void OfferBackOverPages(Action close)
+    {
+        OfferBack(close);
+        closeUpsOpen++;
+        PlaceBack();
+    }
+
+    public void WithdrawBackOverPages(Action close)
+    {
+        OnBackBtnClickEvent -= close;
+        closeUpsOpen = Math.Max(0, closeUpsOpen - 1);
+        PlaceBack();
+    }
+
     protected override void OnStart()
     {
         var rooms = SceneCtrl.Ins;
@@ -42,6 +65,13 @@ public sealed class UICtrlView_Focus : InstantPanel
         };
         DialogSystem.Ins.OnEndDialogEvent += () => SetShown(isShow || baseIsShow);
         UICtrl.Ins.UI_AdCtrl.OnPanelStateChange += isOpen => SetShown(!isOpen);
+    }
+
+    private void PlaceBack()
+    {
+        var back = view_Focus.ButtonBack.RectNode;
+        besidePages ??= back.AnchoredPosition;
+        back.AnchoredPosition = besidePages.Value + (closeUpsOpen > 0 ? AbovePages : Vector2.Zero);
     }
 
     private void GoBack()

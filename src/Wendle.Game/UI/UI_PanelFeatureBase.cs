@@ -13,7 +13,7 @@ public class UI_PanelFeatureBase : UI_PanelBase
     protected override void ShowView()
     {
         if (isShowBackBtn)
-            UICtrl.Ins.UICtrlView_Focus.OfferBack(Hide);
+            UICtrl.Ins.UICtrlView_Focus.OfferBackOverPages(Hide);
         Node.IsActive = true;
         SetBlur(true);
         OnShowFeatureEvent?.Invoke();
@@ -24,7 +24,7 @@ public class UI_PanelFeatureBase : UI_PanelBase
         if (isShowBackBtn)
         {
             var navigation = UICtrl.Ins.UICtrlView_Focus;
-            navigation.OnBackBtnClickEvent -= Hide;
+            navigation.WithdrawBackOverPages(Hide);
             if (!CameraCtrl.Ins.IsFocus)
                 navigation.SetViewState(true);
         }

@@ -48,8 +48,8 @@ public sealed class TableTests
             + "AtlasADImgs=attic-hints AtlasItemABName=attic-items AtlasItemIconABName=attic-icons",
             string.Join(' ', row.EnumerateObject().Select(field => $"{field.Name}={field.Value}")));
 
-        // Fifteen characters take a second to type.
-        Assert.Equal(3, Workshop.Baked.Load<SoundClip>("audios/attic-voices", "90301").Seconds, 0.1);
+        // "你好。" types in 0.2 s; then a second to find the line and 0.8 s for "Hello there", which reads slower than the Chinese.
+        Assert.Equal(2, Workshop.Baked.Load<SoundClip>("audios/attic-voices", "90301").Seconds, 0.05);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wendle.Chapters.One;
 using Wendle.Chapters.One.CloseUps;
 
@@ -159,6 +160,21 @@ public sealed class CloseUpTests : IDisposable
         Assert.Equal((1, false), (opened, Sight.Shows("keypad")));
 
         void Press(string keys) => Array.ForEach(keys.Split(' '), key => Player.Tap($"key-{key}"));
+    }
+
+    [Theory]
+    [InlineData(960, false)]
+    [InlineData(688, true)]
+    public void Small_print_opens_in_its_fair_copy_in_a_window_too_small_to_read_it(int windowHeight, bool fairCopy)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(windowHeight * 9 / 16, windowHeight));
+        game.App.Renderer.Render(surface.Canvas, SKRectI.Create(windowHeight * 9 / 16, windowHeight));
+
+        Open("letters");
+        Assert.Equal(fairCopy, closeUps.Letters.imgView.Enabled);
+        Player.Tap("back");
+        Open(closeUps.Diary.Name);
+        Assert.Equal(fairCopy, closeUps.Diary.imgView!.Enabled);
     }
 
     private static Layer Block(string name, int place) => new(name)

@@ -25,6 +25,22 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("一二三四五六七。", 7, "一二三四|五六七。")]
+    [InlineData("火柴还在老地方。", 6, "火柴还在|老地方。")]
+    [InlineData("看不清楚了。", 4, "看不清|楚了。")]
+    [InlineData("a paper swallow flies", 9, "a paper |swallow flies")]
+    [InlineData("一二三四五\n一二三四五六七", 5, "一二三四五\n|一二三四|五六七")]
+    [InlineData("门铃没响，钟也不走。这屋子从没这么安静过。", 14, "门铃没响，钟也不走。|这屋子从没这么安静过。")]
+    public void Lines_come_out_even_and_keep_words_whole(string text, float ems, string expected)
+    {
+        Words.Use(["地方", "看不清", "清楚"]);
+        var layout = Set(text, new TextFormat(Em), ems * Em);
+        string spelt = layout.Spell();
+
+        Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => spelt[line.Start..line.End])));
+    }
+
+    [Theory]
     [InlineData("<b>a</b><i>b</i><size=9>c</size><color=#ff000080>d</color>", "abcd")]
     [InlineData("1 < 2 <b>3", "1 < 2 3")]
     [InlineData("<size=>a<color=#12>b<u>", "<size=>a<color=#12>b<u>")]

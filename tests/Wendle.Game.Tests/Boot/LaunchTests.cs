@@ -30,6 +30,8 @@ public class LaunchTests
         game.Player.Tap("start");
         Assert.Equal((BuildIndex.Launch, 4), (Scenes.Active.Index, Saves.Scene.GetPlaySceneIndex()));
         Assert.Equal((true, true, false), (Sight.Shows("toast"), Sight.Shows("chapter-1"), Sight.Shows("chapter-2")));
+        var (notice, lantern) = (Box("toast"), Box("lantern"));
+        Assert.True(notice.Y > lantern.Top || lantern.Y > notice.Top, $"The notice {notice} covers the title's lantern {lantern}.");
         Assert.Empty(Sight.BadTexts());
 
         game.Player.Tap("clear");
@@ -82,4 +84,6 @@ public class LaunchTests
 
         Assert.Equal((isCurrent, !isCurrent), (check is { IsCompletedSuccessfully: true, Result: true }, launch.UI_DialogWindow.isShow));
     }
+
+    private static Rect Box(string layer) => ((RectNode)Sight.Named(layer).Single()).WorldBounds();
 }

@@ -46,6 +46,27 @@ public sealed class StoryTests : IDisposable
         static bool[] Shown() => [.. new[] { "dialogue", "Inventory", "Navigation", "settings" }.Select(Sight.Shows)];
     }
 
+    [Fact]
+    public void Taps_that_come_together_never_pass_a_line_unseen()
+    {
+        Rows.AddRange([new() { ID = 1, dialogID = OneLine, nextID = 2 }, new() { ID = 2, dialogID = OneLine }]);
+        Play.Story((StoryId)1);
+        shop.Game.Run(0.3f);
+
+        // One press that the window reports twice, then a second tap as the next line arrives.
+        DialogSystem.Ins.ToNextDialog();
+        DialogSystem.Ins.ToNextDialog();
+        shop.Game.Step();
+        DialogSystem.Ins.ToNextDialog();
+        Assert.Equal(["start 1"], events);
+
+        shop.Game.Run(0.3f);
+        DialogSystem.Ins.ToNextDialog();
+        DialogSystem.Ins.ToNextDialog();
+        Assert.Equal(["start 1", "start 2", "end 1"], events);
+        Assert.True(DialogSystem.Ins.IsDialoging);
+    }
+
     [Theory]
     [InlineData(9, 0, 0, false, "nothing to play")]
     [InlineData(1, 0, 0, false, "nothing to play")]

@@ -28,6 +28,26 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void An_item_let_go_while_something_plays_goes_back_with_the_sound_of_a_refusal()
+    {
+        shop.Give(Item.Coin);
+        var cell = Sight.ScreenPointOf(Play.Inventory.FindGoItem(Item.Coin)!.Node);
+        shop.Game.Send(InputEvent.Press(cell));
+        shop.Game.Send(InputEvent.Move(cell + new Vector2(0, 300)));
+        shop.Game.Step();
+
+        Play.LockInput();
+        shop.Game.Step();
+        Play.UnlockInput();
+        shop.Game.Send(InputEvent.Release(cell + new Vector2(0, 300)));
+        shop.Game.Step();
+
+        Assert.Contains(Scenes.Active.GetAll<SoundSource>(), source => source.Clip?.Name == "c_cuowu" && source.IsPlaying);
+        shop.Game.Run(0.5f);
+        Assert.True(Play.Inventory.FindGoItem(Item.Coin)!.itemImg.Enabled);
+    }
+
+    [Fact]
     public void A_save_in_the_middle_of_a_combination_keeps_its_product()
     {
         shop.Give(Item.MuteBell, Item.Clapper);
@@ -86,6 +106,10 @@ public sealed class InventoryTests : IDisposable
         shop.Player.Tap("more-left");
         Assert.Equal((false, true), Arrows());
         Assert.NotNull(Player.Reach($"Inventory/{(int)Item.Coin}"));
+
+        // As large a target as any other, though drawn narrow beside the cells.
+        var hit = Sight.Named("more-right").Single().Require<LayerImage>().HitBox!.Value;
+        Assert.True(hit is { Width: >= 96, Height: >= 96 }, $"{hit}");
 
         (bool, bool) Arrows()
         {

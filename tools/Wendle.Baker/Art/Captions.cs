@@ -6,19 +6,12 @@ namespace Wendle.Baker.Art;
 /// <summary>Letters rich text into a picture.</summary>
 public static class Captions
 {
-    private const float NarrowingStep = 20;
-
     /// <summary>Centres a text in a box of the canvas, shrinking it if it must.</summary>
     public static void DrawText(this SKCanvas canvas, string text, SKRect box, float size, Color color)
     {
         var layout = new TextLayout();
         var area = new Rect(0, 0, box.Width, box.Height);
         var format = new TextFormat(layout.Set(text, new(size, MinFontSize: size / 2), area).FittedFontSize, TextAlignment.Center);
-
-        // As narrow as it can be without another line, so that no word is left alone on one.
-        int lines = layout.Set(text, format, area).Lines.Count;
-        while (area.Width > box.Width / 2 && layout.Set(text, format, Narrowed(area)).Lines.Count <= lines)
-            area = Narrowed(area);
         layout.Set(text, format, area);
         layout.Draw(canvas, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(box.Left, box.Bottom), color);
     }
@@ -38,6 +31,4 @@ public static class Captions
         canvas.DrawText(text, SKRect.Inflate(bitmap.Info.Rect, -50, -40), 52, Color.Rgb(0xf6ecd2));
         return Pictures.ToSprite(name, bitmap);
     }
-
-    private static Rect Narrowed(Rect area) => Rect.Around(area.Center, area.Size - new Vector2(NarrowingStep, 0));
 }

@@ -6,6 +6,7 @@ using Wendle.Baker.Content;
 using Wendle.Baker.Sources;
 using Wendle.Baker.Tables;
 using Wendle.Engine.Assets;
+using Wendle.Engine.Typography;
 
 namespace Wendle.Baker.Baking;
 
@@ -29,6 +30,8 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
 
         var (cache, faults) = (new BakeCache(cacheFolder), new Faults());
         var library = new Library(contentFolder, cache);
+        string[] words = WordList.Of(contentFolder, cache);
+        Words.Use(words);
         var plan = new BundlePlan(library, faults);
         var jobs = plan.Jobs();
         faults.ThrowIfAny();
@@ -43,6 +46,7 @@ public sealed class Oven(string contentFolder, string outputFolder, string cache
         string names = IdNames.Source(library);
         Publish(jobs, cache);
         Files.Update(Path.Combine(outputFolder, "Ids.g.cs"), Encoding.UTF8.GetBytes(names));
+        Files.Update(Path.Combine(outputFolder, "Words.g.cs"), Encoding.UTF8.GetBytes(WordList.Source(words)));
         Files.Update(Path.Combine(outputFolder, "Glyphs.g.cs"), Encoding.UTF8.GetBytes(DrawnText.Source(plan.Tables.Drawn)));
         if (icon is not null)
             Files.Update(Path.Combine(outputFolder, "icon.png"), icon);

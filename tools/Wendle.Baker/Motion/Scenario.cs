@@ -2,6 +2,7 @@ using Wendle.Baker.Art;
 using Wendle.Baker.Content;
 using Wendle.Baker.Sound;
 using Wendle.Baker.Sources;
+using Wendle.Baker.Tables;
 using Wendle.Engine.Animation;
 using Wendle.Engine.Drawings;
 
@@ -84,8 +85,9 @@ public sealed class Scenario
     {
         caption.Allow("from", "to", "zh", "en");
         var (from, to, name) = (caption["from"].Number, caption["to"].Number, $"caption-{index + 1}");
-        if (to - from <= 2 * CaptionFade)
-            throw caption.Error("this caption is gone before it can be read");
+        float needed = Reading.Seconds(caption["zh"].Text, caption["en"].Text);
+        if (to - from - CaptionFade < needed)
+            throw caption.Error($"this caption is gone before it can be read: it needs {needed + CaptionFade:0.#} s");
 
         var layer = new Layer(name) { Sprite = Captions.Band(name, Bilingual.OnDark(caption)), Position = CaptionPlace };
         return (layer, new Track(name, Channel.Alpha, [new(from, 0), new(from + CaptionFade, 1), new(to - CaptionFade, 1), new(to, 0)]));

@@ -10,10 +10,8 @@ public sealed record Line(int Id, int NextId, string Text, string Speaker, strin
 {
     private const int LinesPerStory = 100;
 
-    /// <summary>As the dialogue box types them.</summary>
+    /// <summary>As the dialogue box types them: the Chinese sets the pace, and the English comes out with it.</summary>
     private const float CharactersPerSecond = 15;
-
-    private const float ReadingSeconds = 2;
 
     public object[] Columns => [Id, NextId, Text, Speaker, Portrait, IsOnRight ? 1 : 0];
 
@@ -27,8 +25,12 @@ public sealed record Line(int Id, int NextId, string Text, string Speaker, strin
             : throw story.Error($"a story row has at most {LinesPerStory - 1} lines"));
     });
 
-    /// <summary>The voice's length is what turns the page, so it lasts until the line is typed and read.</summary>
-    public Recording Speak() => Voice.Render(Timbre, Words, (RichText.CountCharacters(Text) / CharactersPerSecond) + ReadingSeconds);
+    /// <summary>The voice's length is what turns the page, so it lasts until the line is typed and then read in either language.</summary>
+    public float Seconds => Text.Split('\n', 2) is [var chinese, var english]
+        ? (RichText.CountCharacters(chinese) / CharactersPerSecond) + Reading.Seconds(chinese, english)
+        : (RichText.CountCharacters(Text) / CharactersPerSecond) + Reading.Seconds(Text, "");
+
+    public Recording Speak() => Voice.Render(Timbre, Words, Seconds);
 
     private static Line Read(Library library, Yaml line, int id, int nextId)
     {

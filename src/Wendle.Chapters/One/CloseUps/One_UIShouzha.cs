@@ -35,6 +35,13 @@ public sealed class One_UIShouzha : UI_PanelFeatureBase
 
     public void OnViewClick() => imgView.Enabled = !imgView.Enabled;
 
+    protected override void ShowView()
+    {
+        base.ShowView();
+        if (SmallPrint.WouldNotRead)
+            imgView.Enabled = true;
+    }
+
     protected override void OnStart()
     {
         queueImgs = new Queue<Image>(imgs);

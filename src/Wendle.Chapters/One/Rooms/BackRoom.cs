@@ -69,9 +69,11 @@ internal sealed class BackRoom(ChapterKit kit, SceneManager_One manager, OneClos
         manager.feature_baoxiangui = wall["safe-keypad"].Opens(closeUps.Keypad);
         manager.pwBoard = closeUps.Keypad;
         wall["crank"].PickUp(Item.Crank).OnGet.Add(() => Play.Story(Story.SafeOpened));
-        EventListener.Execute(wall["safe-card"].Zoom(3.6f)).OnClick.Add(_ => Play.BlinkTip(Tip.BackSafeCard));
+        var card = wall["safe-card"].Zoom(3.6f);
+        EventListener.Execute(card).OnClick.Add(_ => Play.BlinkTip(Tip.BackSafeCard, card.Node));
         wall["clocks-plan"].Tip(Tip.BackClocksPlan);
         wall["clocks-shelf"].Tip(Tip.BackClocksShelf);
+        wall["oil-can"].Tip(Tip.BackOilCan);
     }
 
     private static TimeClock WaterClock(Wall wall, string name, int hour, int minute, TipId tip)

@@ -27,7 +27,7 @@ internal sealed class Hall(ChapterKit kit, SceneManager_One manager, OneCloseUps
         manager.anima_zhongbailoop = wall["pendulum-swing"].Loop("swing");
         wall["pendulum-swing"].Sound("s1/tick-loop", loops: true);
 
-        wall["hatch"].Tip(Tip.HallHatch);
+        wall["hatch"].DropTarget(Tip.HallHatch);
         var flap = wall["hatch"].Motion("hatch-open");
         manager.timeClock_Zhubaohe.OnSuccessEvent += () =>
         {
@@ -39,7 +39,8 @@ internal sealed class Hall(ChapterKit kit, SceneManager_One manager, OneCloseUps
         manager.swap_zhubaohe = wall["music-box"].Swap("music-box-shut", "music-box-open", "s1/music-box");
         wall["butterfly-key"].PickUp(Item.ButterflyKey).OnGet.Add(() => Play.Story(Story.MusicBoxTune));
 
-        wall["chest"].Tip(Tip.HallChest);
+        wall["chest"].Tip(Tip.HallHerbDrawers);
+        wall["chest-cushion"].Tip(Tip.HallChest);
         wall["chest-drawer"].Swap("chest-drawer-shut", "chest-drawer-open", "s1/drawer");
         wall["cord"].PickUp(Item.Cord);
         wall["note-book"].Opens(closeUps.NoteBook, Cue.PageTurn);
@@ -87,7 +88,8 @@ internal sealed class Hall(ChapterKit kit, SceneManager_One manager, OneCloseUps
     private void FrontDoor(Wall wall)
     {
         wall["front-door"].DropTarget(Tip.HallFrontDoor);
-        EventListener.Execute(wall["mute-bell"].PickUp(Item.MuteBell).Node).OnDrop.Add(_ => Play.BlinkTip(Tip.HallBellTooHigh));
+        var bell = wall["mute-bell"].PickUp(Item.MuteBell).Node;
+        EventListener.Execute(bell).OnDrop.Add(_ => Play.BlinkTip(Tip.HallBellTooHigh, bell));
         wall["coat"].Tip(Tip.HallCoat);
         wall["coat-pocket"].Swap("coat-pocket-shut", "coat-pocket-open", "s1/cloth");
         wall["brass-button"].PickUp(Item.BrassButton);

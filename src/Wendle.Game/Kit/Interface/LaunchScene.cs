@@ -18,7 +18,8 @@ public static class LaunchScene
             TextStyle.OnPaper with { Size = 40 },
             Wording.Over("未完待续。进度已保存。", "To be continued. Your progress is kept."));
         var notice = title.Node.Attach(hud["toast"].Node);
-        notice.AnchoredY = -210;
+        // Between the lantern and the start button, so that the picture's light stays in view.
+        notice.AnchoredY = -470;
 
         scene.Add(nameof(GameLaunch)).Add(new GameLaunch
         {

@@ -53,10 +53,16 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
 
     public async void OnDropFuse(PointerEvent pointer)
     {
-        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { interType: "fuse" } item)
+        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { } shown || dropped.ItemID == (ItemId)shown.ID)
             return;
-        if (Play.Inventory.FindGoItem((ItemId)item.ID) is null || FindProduct(item, dropped.ItemID) is not { } product)
+        if (shown is not { interType: "fuse" } item || Play.Inventory.FindGoItem((ItemId)item.ID) is null
+            || FindProduct(item, dropped.ItemID) is not { } product)
+        {
+            // The two do not go together, and the player is told so rather than left to wonder whether the drop was seen.
+            Play.BlinkTip(Play.NotTogetherTip);
+            Sfx.Refuse();
             return;
+        }
 
         if (!dropped.ItemData.isRetain)
             Play.Inventory.RemoveGoItem(dropped.ItemID);

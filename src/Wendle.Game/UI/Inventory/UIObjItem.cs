@@ -2,9 +2,10 @@ namespace Wendle.Game.UI.Inventory;
 
 /// <summary>
 /// A cell of the inventory bar. An upward drag pulls its item out; any other scrolls the bar. A cell of a panel's tray, outside
-/// the bar, has nothing to scroll, so every drag pulls its item out.
+/// the bar, has nothing to scroll, so every drag pulls its item out. Another item dropped on a cell is offered to the cell's
+/// close-up, as if it were dropped on the picture there.
 /// </summary>
-public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDragEndHandler
+public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDragEndHandler, IDropHandler
 {
     private const float ReturnSeconds = 0.1f;
 
@@ -85,11 +86,25 @@ public sealed class UIObjItem : Component, IDragBeginHandler, IDragHandler, IDra
 
     public void OnDragEnd(PointerEvent pointer)
     {
+        // Input was taken away while something plays: the item goes back, refused as a wrong drop is, and not in silence.
+        if (IsDraging && pointer.IsCancelled)
+            Sfx.Refuse();
         if (IsDraging && isDropRetain)
             FlyBack();
         else if (isScrolling)
             scrollRect!.OnDragEnd(pointer);
         (IsDraging, isScrolling) = (false, false);
+    }
+
+    public void OnDrop(PointerEvent pointer)
+    {
+        if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || dropped == this)
+            return;
+
+        var closeUp = UICtrl.Ins.UICtrlView_ObjInfo;
+        if ((ItemId?)closeUp.CurrItemData?.ID != ItemID)
+            ForceClick();
+        closeUp.OnDropFuse(pointer);
     }
 
     private void PullOut()
