@@ -161,6 +161,17 @@ public sealed class Player(TestApp game)
         game.Run(PauseAfterTap);
     }
 
+    /// <summary>Taps a text field and types into it a character at a time, as from the keyboard, then presses Enter if asked.</summary>
+    public void Type(string field, string text, bool enter = false)
+    {
+        Tap(field);
+        foreach (var character in text.EnumerateRunes())
+            game.Send(InputEvent.Typed(character.ToString()));
+        if (enter)
+            game.Send(InputEvent.KeyDown(Key.Enter));
+        game.Run(PauseAfterTap);
+    }
+
     /// <summary>Turns round in the room until a wall is in view.</summary>
     public void Face(int wall)
     {

@@ -21,9 +21,10 @@ public sealed class AudioPlayer : Component, ISerializationData
     /// <summary>The sound started last, while it exists.</summary>
     public MyAudioSource? MyAudio { get => field is { IsAlive: true } ? field : null; private set; }
 
+    /// <summary>Plays or resumes. A player once destroyed stays silent, so that a loop that a step ended is not heard again.</summary>
     public void Play(Int2? view = null)
     {
-        if (audioClipName is "")
+        if (audioClipName is "" || isDestroy)
             return;
 
         if (MyAudio is not null)
@@ -44,7 +45,12 @@ public sealed class AudioPlayer : Component, ISerializationData
 
     public void RestoneData()
     {
-        if (!SerializableDataBase.TryLoad(GetUUID(), out SerializationSceneData? record) || record.IsDestroy || !record.IsLoopPlaying)
+        if (!SerializableDataBase.TryLoad(GetUUID(), out SerializationSceneData? record))
+            return;
+
+        // Kept, so that the next save still says so and the start step does not play it again.
+        isDestroy = record.IsDestroy;
+        if (isDestroy || !record.IsLoopPlaying)
             return;
 
         (isLoop, sceneIndex) = (true, record.SceneIndex);

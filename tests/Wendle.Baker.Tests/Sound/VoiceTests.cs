@@ -39,4 +39,20 @@ public class VoiceTests
         var change = Listening.Cents(sound.Between(0.22, 0.26).Pitch(180, 350), sound.Between(0.03, 0.07).Pitch(180, 350));
         Assert.InRange(change * direction, 150, 800);
     }
+
+    [Theory]
+    [InlineData("river-old", "old-man", 60, 200)]
+    [InlineData("old-man", "woman", 80, 300)]
+    [InlineData("woman", "young-woman", 140, 400)]
+    [InlineData("young-woman", "girl", 170, 450)]
+    public void Each_voice_is_lower_and_slower_than_the_next(string lower, string higher, double least, double most)
+    {
+        const string Line = "守画人的孩子，夜里过河，总得问一句。";
+
+        Assert.InRange(Listening.Cents(Middle(higher), Middle(lower)), 150, 1000);
+        Assert.True(Spoken(lower) > Spoken(higher) * 1.05, $"{lower} should take longer over the line than {higher}");
+
+        double Middle(string timbre) => Voice.Render(timbre, Line, 4).Between(0.05, 0.3).Pitch(least, most);
+        static double Spoken(string timbre) => Array.FindLastIndex(Voice.Render(timbre, Line, 4).Samples, sample => Math.Abs(sample) > 0.01);
+    }
 }

@@ -68,6 +68,49 @@ public class RoomTests
         Assert.Equal(volume, Workshop.Get<AudioPlayer>("a").MyAudio!.Source.Volume, 0.001f);
     }
 
+    [Fact]
+    public void A_paused_loop_resumes_as_the_same_sound()
+    {
+        using var shop = new Workshop((_, first) => first["a"].Sound("s1/tick-loop", loops: true));
+        var player = Workshop.Get<AudioPlayer>("a");
+        player.Play(new Int2(0, 0));
+        var first = player.MyAudio!.Source;
+
+        player.Pause();
+        shop.Game.Run(0.2f);
+        Assert.False(first.IsPlaying);
+        player.Play();
+        shop.Game.Run(0.2f);
+
+        Assert.True(first.IsPlaying);
+        Assert.Single(Scenes.Active.GetAll<SoundSource>(), source => source.Loops);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_loop_that_a_step_destroyed_stays_silent_after_a_reload_and_the_next_save(bool autoPlays)
+    {
+        // Started at every start, as a room's ambience is: by the player itself, or by the chapter's start step.
+        using var shop = new Workshop((_, first) => first["a"].Sound("s1/tick-loop", loops: true).isAutoPlay = autoPlays);
+        shop.Game.Run(0.2f);
+        if (!autoPlays)
+            Workshop.Get<AudioPlayer>("a").Play();
+        Assert.NotNull(Workshop.Get<AudioPlayer>("a").MyAudio);
+
+        Workshop.Get<AudioPlayer>("a").Destroy();
+        Play.SaveScene();
+        for (int reload = 0; reload < 2; reload++)
+        {
+            shop.Restart();
+            shop.Game.Run(0.2f);
+            Workshop.Get<AudioPlayer>("a").Play();
+            Assert.Null(Workshop.Get<AudioPlayer>("a").MyAudio);
+            Assert.DoesNotContain(Scenes.Active.GetAll<SoundSource>(), source => source.Loops && source.IsPlaying);
+            Play.SaveScene();
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -47,16 +47,21 @@ internal sealed class Throat(Timbre timbre, Syllable[] syllables, Chance chance)
         {
             if (i % Waveform.Step == 0)
             {
-                var (index, part) = Locate(Waveform.Seconds(i));
+                var seconds = Waveform.Seconds(i);
+                var (index, part) = Locate(seconds);
                 var open = Opening(part) * timbre.Openness;
-                first.Tune(double.Lerp(HumFirst, syllables[index].Vowel.First, open) * timbre.Throat, 3);
-                second.Tune(double.Lerp(HumSecond, syllables[index].Vowel.Second, open) * timbre.Throat, 4 + 4 * open);
+                var size = timbre.Throat * (1 + timbre.Ripple * Swell(seconds));
+                first.Tune(double.Lerp(HumFirst, syllables[index].Vowel.First, open) * size, 3);
+                second.Tune(double.Lerp(HumSecond, syllables[index].Vowel.Second, open) * size, 4 + 4 * open);
                 lips.Tune(1200 + 4000 * open);
             }
             sound[i] = lips.Low(third.Low(second.Low(first.Low(sound[i]))));
         }
         return sound.Above(70);
     }
+
+    // Two unrelated slow waves, so that the wobble never settles into a plain vibrato.
+    private static double Swell(double seconds) => (0.6 * Math.Sin(Math.Tau * 3.1 * seconds)) + (0.4 * Math.Sin((Math.Tau * 5.3 * seconds) + 1));
 
     private static void Even(float[] sound)
     {
