@@ -15,8 +15,16 @@ public static class WendleGame
         LaunchScene.Definition,
         PrologueScene.Definition,
         ChapterOne.Definition,
+        ToComeScene.Definition(4),
+        ToComeScene.Definition(5),
+        ToComeScene.Definition(6),
+        ToComeScene.Definition(7),
     ];
 
+    /// <summary>Whether the scene at a build index is a chapter or the prologue, and not one that holds a chapter's place.</summary>
+    public static bool IsBuilt(int buildIndex) =>
+        buildIndex >= BuildIndex.Prologue && buildIndex < Scenes.Count && !ToComeScene.IsStandIn(Scenes[buildIndex]);
+
     /// <summary>Every character that the game draws: those of its tables, and those of the interface's own texts.</summary>
-    public static string Drawn => Glyphs.Drawn + Wording.AllTexts();
+    public static string Drawn => Glyphs.Drawn + Wording.AllTexts() + ToComeScene.AllTexts();
 }

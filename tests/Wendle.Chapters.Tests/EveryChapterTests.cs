@@ -3,7 +3,7 @@ namespace Wendle.Chapters.Tests;
 /// <summary>What holds for every playable scene, a new one included.</summary>
 public sealed class EveryChapterTests
 {
-    public static TheoryData<int> Chapters => [.. Enumerable.Range(BuildIndex.Prologue, WendleGame.Scenes.Count - BuildIndex.Prologue)];
+    public static TheoryData<int> Chapters => [.. Enumerable.Range(0, WendleGame.Scenes.Count).Where(WendleGame.IsBuilt)];
 
     [Fact]
     public void The_intended_typeface_alone_draws_every_text_of_the_game()
@@ -17,11 +17,13 @@ public sealed class EveryChapterTests
 
     [Theory]
     [MemberData(nameof(Chapters))]
-    public void No_two_objects_are_saved_under_one_key(int chapter)
+    public void No_two_objects_are_saved_under_one_key_and_the_common_tips_are_there(int chapter)
     {
         using var game = Start(chapter);
 
         Assert.Distinct(SceneSerializationManager.Ins.Keys);
+        var tips = TableLoader.Ins.LoadTable<Table_config_alltips>().listDatas.Select(row => row.ID).ToHashSet();
+        Assert.Superset(new HashSet<int> { (int)Common.Tip.HandsFull, (int)Common.Tip.NotYet }, tips);
     }
 
     [Theory]
@@ -39,13 +41,20 @@ public sealed class EveryChapterTests
             SceneCtrl.Ins.MoveToScene(room, wall.Index);
             game.Player.Settle();
             var tips = wall.Item.GetAllBelow<InterableClickTip>().Where(tip => tip.IsRunning && tip.Node.Require<Collider2D>().Enabled);
-            unreachable.AddRange(tips.Where(tip => !Reachable(tip.Node)).Select(tip => tip.Name));
+            unreachable.AddRange(tips.Where(tip => !Reachable(tip.Node) && !IsMovedLater(tip.Node, wall.Item)).Select(tip => tip.Name));
         }
 
-        // These lie under something until a later step.
-        Assert.Empty(unreachable.Except(["view", "bucket", "niche"]));
+        Assert.Empty(unreachable);
 
         bool Reachable(Node node) => Sight.PointOn(node) is not null || ReachableZoomedIn(node);
+
+        // A tip may lie under a door that opens or a thing that is taken or used, or be brought out by a clip, until a later step.
+        static bool IsMovedLater(Node node, Node wall) =>
+            (EventSystem.HitTest(Sight.ScreenPointOf(node)) is [{ Node: { } above }, ..]
+                && (above.Get<InterableBase>() is InterableGet or InterableDropTip or InterableSwap or InterableFeature
+                    || above.Get<ObjClick>() is SwapItem))
+            || wall.GetAllBelow<Animator>().SelectMany(animator => animator.Set.Clips).Where(clip => !clip.Loops).SelectMany(clip => clip.Tracks)
+                .Any(track => track.Target == node.Name);
 
         bool ReachableZoomedIn(Node node) =>
             node.Root.GetAllBelow<InterableFocus>()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wendle.Testing;
@@ -43,13 +44,18 @@ public class TestApp : IDisposable
         return node.Add<Camera>();
     }
 
+    /// <summary>Raised after each frame that <see cref="Step"/> runs, with the time that it took and the bytes that it allocated.</summary>
+    public event Action<TimeSpan, long>? Stepped;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             App.Step(FrameSeconds);
             if (DrawsEveryFrame)
                 Render();
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
     }
 

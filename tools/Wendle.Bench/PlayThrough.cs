@@ -3,16 +3,56 @@ using Wendle.Playing.Walkthroughs;
 
 namespace Wendle.Bench;
 
-/// <summary>Plays the whole game, drawing every frame. It must run first: a process has only one peak of memory.</summary>
+/// <summary>
+/// Plays every scene that stands, one after the other, drawing every frame, and times each mini-game for as long as it is in play.
+/// It must run first: a process has only one peak of memory.
+/// </summary>
 internal static class PlayThrough
 {
     public static void Measure()
     {
         using var game = new GameRun { DrawsEveryFrame = true };
         game.App.Renderer.DecodesAhead = true;
+        var games = new MiniGames(game);
         game.Player.StartGame();
-        new PrologueWalkthrough(game).Finish();
-        new OneWalkthrough(game).Finish();
+        while (Every.Walkthrough(game, Scenes.Active.Index) is { } walkthrough)
+            walkthrough.Finish();
+        game.Player.Settle();
+
         Report.Row("resident memory over a whole play-through", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 300, "MB");
+        games.Report();
+    }
+
+    /// <summary>Adds up the frames in which a mini-game of the scene is in play.</summary>
+    private sealed class MiniGames
+    {
+        private readonly Dictionary<string, (double Seconds, long Bytes, int Frames)> inPlay = [];
+        private Scene? scene;
+        private IMiniGame[] games = [];
+
+        public MiniGames(GameRun game) => game.Stepped += Count;
+
+        public void Report()
+        {
+            if (inPlay.Count == 0)
+                Bench.Report.Note("a mini-game in play", "no mini-game stands yet");
+            foreach (var (name, (seconds, bytes, frames)) in inPlay)
+            {
+                Bench.Report.Row("a mini-game in play", seconds / (frames * TestApp.FrameSeconds) * 100, 15, "%", name);
+                Bench.Report.Row("  allocated by it in a frame", bytes / frames, 0, "B", name);
+            }
+        }
+
+        private void Count(TimeSpan spent, long allocated)
+        {
+            if (Scenes.Active != scene)
+                (scene, games) = (Scenes.Active, [.. Scenes.Active.GetAll<IMiniGame>()]);
+            foreach (var game in games.Where(game => game.IsInPlay))
+            {
+                string name = game.GetType().Name;
+                var (seconds, bytes, frames) = inPlay.GetValueOrDefault(name);
+                inPlay[name] = (seconds + spent.TotalSeconds, bytes + allocated, frames + 1);
+            }
+        }
     }
 }

@@ -3,17 +3,26 @@ using System.Diagnostics;
 namespace Wendle.Bench;
 
 /// <summary>Times the built game and the built baker from outside.</summary>
-internal sealed class Programs(string repository)
+internal sealed class Programs(string repository, Screen screen)
 {
-    /// <summary>The statement fades in for this long once the films are unpacked, which is what can be seen from outside.</summary>
-    private const double FadeMilliseconds = 200;
+    private const int Starts = 3;
 
     public void Measure()
     {
-        Report.Row("start to the statement screen", Enumerable.Range(0, 3).Select(_ => StartUp()).Order().ElementAt(1), 1500, "ms");
+        var (firsts, seconds) = (new List<double>(), new List<double>());
+        for (int i = 0; i < Starts; i++)
+        {
+            string home = Scratch.NewFolder();
+            firsts.Add(StartUp(home));
+            seconds.Add(StartUp(home));
+        }
+
+        Report.Row("start to the statement screen, first start", firsts.Order().ElementAt(Starts / 2), 1000, "ms");
+        Report.Row("  and the second", seconds.Order().ElementAt(Starts / 2), 1000, "ms");
 
         string content = Path.Combine(repository, "content"), scratch = Scratch.NewFolder();
-        int chapters = Directory.GetFiles(content, "chapter.yaml", SearchOption.AllDirectories).Length;
+        // A chapter's folder is baked from its first drawing on, before it has a chapter.yaml.
+        int chapters = Directory.GetDirectories(content).Count(folder => Path.GetFileName(folder) != "common");
         Report.Row(
             "baking from nothing, for each chapter",
             Report.Milliseconds(Bake) / 1000 / chapters,
@@ -31,21 +40,26 @@ internal sealed class Programs(string repository)
         }
     }
 
-    private double StartUp()
+    /// <summary>From the launch of the program until its statement screen has faded in, as seen on the screen.</summary>
+    private double StartUp(string home)
     {
-        string home = Scratch.NewFolder();
+        while (!screen.IsBlank)
+            Thread.Sleep(20);
+
         var start = Launch("Wendle.Desktop", "Wendle");
         start.Environment["XDG_DATA_HOME"] = home;
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
-        while (!File.Exists($"{home}/Wendle/1109.mp4"))
+        while (!screen.ShowsStatement)
         {
-            if (game.WaitForExit(2))
+            if (game.WaitForExit(5))
                 throw new InvalidOperationException("The game did not start.");
         }
 
+        double elapsed = clock.Elapsed.TotalMilliseconds;
         game.Kill();
-        return clock.Elapsed.TotalMilliseconds + FadeMilliseconds;
+        game.WaitForExit();
+        return elapsed;
     }
 
     private ProcessStartInfo Launch(string project, string assembly, params string[] arguments) =>

@@ -13,6 +13,9 @@ internal static class Report
         Console.WriteLine($"{what,-44}{value,8:0.##} {unit,-3} {verdict,-6} {budget,4} {unit,-3} {remark}".TrimEnd());
     }
 
+    /// <summary>A row with nothing to measure yet.</summary>
+    public static void Note(string what, string remark) => Console.WriteLine($"{what,-44}{"none",8}     {"",-6}      {remark}");
+
     public static double Milliseconds(Action work)
     {
         long start = Stopwatch.GetTimestamp();

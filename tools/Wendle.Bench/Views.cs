@@ -1,8 +1,12 @@
+using Wendle.Chapters;
 using Wendle.Playing.Walkthroughs;
 
 namespace Wendle.Bench;
 
-/// <summary>Measures every wall of chapter one as it stands just before the end, with the interface up, and reports the worst.</summary>
+/// <summary>
+/// Measures every wall of every scene that stands, as it is late in its play with the interface up, and reports the worst. The
+/// redrawing of a frame is set against a plain copy of the window's pixels, measured in the same run.
+/// </summary>
 internal static class Views
 {
     private const int IdleSeconds = 8;
@@ -12,54 +16,64 @@ internal static class Views
 
     public static void Measure()
     {
-        using var game = new GameRun(saves: LateSave());
-        game.App.Renderer.DecodesAhead = true;
+        var (from, to) = (new byte[540 * 960 * 4], new byte[540 * 960 * 4]);
+        double copy = Report.MedianMilliseconds(200, () => from.CopyTo(to, 0));
+        List<double> loadings = [], entries = [];
+        List<Figures> walls = [];
+        foreach (int scene in Enumerable.Range(0, WendleGame.Scenes.Count).Where(WendleGame.IsBuilt))
+        {
+            using var game = new GameRun(saves: LateSave(scene));
+            game.App.Renderer.DecodesAhead = true;
+            loadings.Add(Load(game));
+            string chapter = WendleGame.Scenes[scene].Name;
+            foreach (var (room, node) in SceneCtrl.Ins.sceneRooms.Index())
+            {
+                entries.Add(Move(game, room, node.Children.Count - 1));
+                walls.AddRange(node.Children.Select((_, wall) => Visit(game, chapter, room, wall)));
+            }
+        }
+
+        var heaviest = walls.MaxBy(wall => wall.Redraw)!;
+        Report.Row("redrawing the whole frame, times a plain copy", heaviest.Redraw / copy, 20, "x", $"{heaviest.Wall}, {heaviest.Redraw:0.00} ms");
+        Worst("a room left alone", wall => wall.Load, 3, "%");
+        Worst("  allocated by it in a frame", wall => wall.Garbage, 0, "B");
+        Report.Row("loading a chapter", loadings.Max(), 500, "ms");
+        Report.Row("going to another room", entries.Max(), 500, "ms");
+        Worst("turning to another wall", wall => wall.Turn, 33, "ms");
+
+        void Worst(string what, Func<Figures, double> figure, double budget, string unit) =>
+            Report.Row(what, walls.Max(figure), budget, unit, walls.MaxBy(figure)!.Wall);
+    }
+
+    /// <summary>From the press of start to the first frame of a room.</summary>
+    private static double Load(GameRun game)
+    {
         game.Player.AcceptStatement();
         game.Send(InputEvent.Press(game.Player.Find("start")));
-        double loading = Report.Milliseconds(() =>
+        return Report.Milliseconds(() =>
         {
             game.Send(InputEvent.Release(game.App.Input.PointerPosition));
             game.RunUntil(() => SceneCtrl.Existing?.sceneRooms.Any(room => room.IsActive) == true);
             game.Render();
         });
-
-        var rooms = SceneCtrl.Ins.sceneRooms;
-        List<double> entries = [];
-        List<Figures> walls = [];
-        foreach (var (room, node) in rooms.Index())
-        {
-            entries.Add(Move(game, room, node.Children.Count - 1));
-            walls.AddRange(node.Children.Select((_, wall) => Visit(game, room, wall)));
-        }
-
-        var (from, to) = (new byte[540 * 960 * 4], new byte[540 * 960 * 4]);
-        double copy = Report.MedianMilliseconds(200, () => from.CopyTo(to, 0));
-
-        Worst(
-            "redrawing the whole frame",
-            wall => wall.Redraw,
-            1.5,
-            "ms",
-            $", {walls.Max(wall => wall.Redraw) / copy:0} times a plain copy");
-        Worst("a room left alone", wall => wall.Load, 5, "%");
-        Worst("  allocated by it in a frame", wall => wall.Garbage, 0, "B");
-        Report.Row("loading a chapter", loading, 500, "ms");
-        Report.Row("going to another room", entries.Max(), 500, "ms");
-        Worst("turning to another wall", wall => wall.Turn, 33, "ms");
-
-        void Worst(string what, Func<Figures, double> figure, double budget, string unit, string remark = "") =>
-            Report.Row(what, walls.Max(figure), budget, unit, walls.MaxBy(figure)!.Wall + remark);
     }
 
-    /// <summary>Every lamp is lit and every clock goes, and there are still items in the bar.</summary>
-    private static SavedGame LateSave()
+    /// <summary>
+    /// The first save that the walkthrough writes in the scene's last room, where most is done and there are still items in the bar;
+    /// for a scene that keeps no save, its start.
+    /// </summary>
+    private static SavedGame LateSave(int scene)
     {
-        using var game = new GameRun(saves: SavedGame.At(BuildIndex.FirstChapter));
+        using var game = new GameRun(saves: SavedGame.At(scene));
         SavedGame? late = null;
-        game.Saved += () => late ??= SceneCtrl.Existing?.SceneIndex.X == 2 ? game.SavesNow() : null;
+        game.Saved += () =>
+        {
+            if (Saves.Scene.GetPlaySceneIndex() == scene && SceneCtrl.Existing is { } rooms && rooms.SceneIndex.X == rooms.GetRoomLength() - 1)
+                late ??= game.SavesNow();
+        };
         game.Player.StartGame();
-        new OneWalkthrough(game).Finish();
-        return late!;
+        Every.Walkthrough(game, scene)?.Finish();
+        return late ?? SavedGame.At(scene);
     }
 
     /// <summary>The milliseconds until the first frame of another wall is drawn.</summary>
@@ -73,7 +87,7 @@ internal static class Views
         });
     }
 
-    private static Figures Visit(GameRun game, int room, int wall)
+    private static Figures Visit(GameRun game, string chapter, int room, int wall)
     {
         double turn = Move(game, room, wall);
         game.Player.Settle();
@@ -88,7 +102,8 @@ internal static class Views
             game.App.Renderer.Invalidate();
             game.Render();
         });
-        return new Figures(SceneCtrl.Ins.sceneRooms[room].Children[wall].Name, turn, redraw, busy / (IdleSeconds * 1000) * 100, garbage);
+        string name = $"{chapter} {SceneCtrl.Ins.sceneRooms[room].Children[wall].Name}";
+        return new Figures(name, turn, redraw, busy / (IdleSeconds * 1000) * 100, garbage);
     }
 
     /// <summary>Half a second by the wall clock, as a player takes at the least, in which pictures are decoded ahead.</summary>

@@ -124,10 +124,10 @@ public sealed partial class SceneManager_One
 
     private void UnlockSafe()
     {
-        Play.LockInput();
+        var hold = Play.LockInput();
         SafeHandle.TurnTo(0, 1).Eased(Ease.OutBack).Then(() =>
         {
-            Play.UnlockInput();
+            hold.Release();
             feature_baoxiangui.SetVisable(false);
             swapBaoxiangui.canSwap = true;
             swapBaoxiangui.ForceSwitch(true);
@@ -137,12 +137,12 @@ public sealed partial class SceneManager_One
 
     private void SinkMasks()
     {
-        Play.LockInput();
+        var hold = Play.LockInput();
         Timers.After(0.6f, () =>
         {
             ShowTurningMasks(0.4f);
             Sfx.Play("s1/s1_面具插卡");
-            Play.UnlockInput();
+            hold.Release();
         });
     }
 

@@ -145,10 +145,10 @@ public sealed partial class SceneManager_One
         DoZhongbaiAnima();
         get_photo.SetVisable(true);
         PlayAnimation(get_photo, () => Play.CompleteHint(Hint.PhotographTaken));
-        Play.LockInput();
+        var hold = Play.LockInput();
         Timers.After(0.3f, () =>
         {
-            Play.UnlockInput();
+            hold.Release();
             Play.Story(Story.PhotographDevelops);
         });
     }

@@ -61,7 +61,8 @@ public sealed partial class SceneManager_One
 
     private void OnSuccessBicycle()
     {
-        Play.LockInput();
+        // Held until the chapter ends with the ride.
+        _ = Play.LockInput();
         Play.Story(Story.RideAway);
         DestroyBgm();
         Sfx.Loop("bgm/bgm_风声鸟声环境音loop");

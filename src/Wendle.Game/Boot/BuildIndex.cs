@@ -10,9 +10,6 @@ public static class BuildIndex
 
     public const string LaunchSceneName = "GameStart";
 
-    /// <summary>Whether an index is the prologue's, or a chapter's that this build has.</summary>
+    /// <summary>Whether an index is the prologue's or a chapter's. A chapter still to come has a scene that holds its place.</summary>
     public static bool IsPlayable(int index) => index >= Prologue && index < Scenes.Definitions.Count;
-
-    /// <summary>Whether an index is that of a chapter of the story that this build does not have.</summary>
-    public static bool IsStillToCome(int index) => index >= Scenes.Definitions.Count && index <= LastChapter;
 }

@@ -20,9 +20,6 @@ public sealed class GameLaunch : Component
     public Button btnScene4 = null!;
     public Button btnScene5 = null!;
 
-    /// <summary>Shown to a player who has finished the last chapter that this build has.</summary>
-    public Node toBeContinued = null!;
-
     private Button[] ChapterButtons => [btnScene1, btnScene2, btnScene3, btnScene4, btnScene5];
 
     public async void ShowLoginUI()
@@ -56,14 +53,6 @@ public sealed class GameLaunch : Component
     public void StartGame()
     {
         int index = Saves.Scene.GetPlaySceneIndex();
-        if (BuildIndex.IsStillToCome(index))
-        {
-            Sfx.Play(Cue.WrongDrop, 0.6f);
-            toBeContinued.LocalScale = Vector3.One * 1.12f;
-            toBeContinued.ScaleTo(1, 0.4f).Eased(Ease.OutBack);
-            return;
-        }
-
         StartRoutine(IELoadScene(BuildIndex.IsPlayable(index) ? index : BuildIndex.Prologue));
     }
 
@@ -115,7 +104,6 @@ public sealed class GameLaunch : Component
         textVersion.Content = "App:" + AppConfig.Config.AppVersion;
         foreach (var (chapter, button) in ChapterButtons.Index())
             button.Node.IsActive = BuildIndex.IsPlayable(BuildIndex.FirstChapter + chapter);
-        ShowProgressNotice();
         ShowLoginUI();
     }
 
@@ -163,11 +151,5 @@ public sealed class GameLaunch : Component
             button.Interactable = isAllowed;
     }
 
-    private void AskToClear() => UI_DialogWindow.Ask(Wording.ClearSave, () =>
-    {
-        Saves.ClearProgress();
-        ShowProgressNotice();
-    });
-
-    private void ShowProgressNotice() => toBeContinued.IsActive = BuildIndex.IsStillToCome(Saves.Scene.GetPlaySceneIndex());
+    private void AskToClear() => UI_DialogWindow.Ask(Wording.ClearSave, Saves.ClearProgress);
 }

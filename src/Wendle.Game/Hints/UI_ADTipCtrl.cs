@@ -117,13 +117,13 @@ public sealed class UI_ADTipCtrl : InstantPanel
         if (isGetReward)
             OnADRewardCallback?.Invoke();
         cgTip.SetShown(false);
-        Play.UnlockInput();
+        SceneGlobalMgr.Ins.SetEventSystem(true);
     }
 
     public void OnRewardFailEvent(string msg)
     {
         MyLog.Log("广告加载错误信息: " + msg);
-        Play.UnlockInput();
+        SceneGlobalMgr.Ins.SetEventSystem(true);
         textTip.Content = Wording.Over("广告准备中请稍后重试", "The advert is not ready. Try again shortly.");
         cgTip.SetShown(true);
         Timers.After(1.2f, () => cgTip.SetShown(false), this);

@@ -20,7 +20,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     /// <summary>An accepted drop shows the first child: the item, now lying there.</summary>
     public bool isDropShowSelf;
 
-    private readonly List<int> listTargetDropIDs = new(4);
+    private List<int>? listTargetDropIDs;
     private List<int> listTempDropIDs = new(4);
     private bool canDrop = true;
     private Vector2 lastDropPos;
@@ -41,7 +41,14 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
         set => EnableColliders(canDrop = value);
     }
 
-    private bool HasEveryItem => multiplyDrop && listTempDropIDs.Count > 0 && listTempDropIDs.Order().SequenceEqual(listTargetDropIDs);
+    /// <summary>The items that a target of several has taken so far, in the order dropped.</summary>
+    public IEnumerable<ItemId> DroppedItems => listTempDropIDs.Select(id => (ItemId)id);
+
+    /// <summary>Whether a target of several holds all of them. It can be read as soon as the last is dropped, and after a restore.</summary>
+    public bool HasEveryItem => multiplyDrop && listTempDropIDs.Count > 0 && listTempDropIDs.Order().SequenceEqual(TargetDropIDs);
+
+    /// <summary>Read from the table when first wanted, which may be during the restore, before the start.</summary>
+    private List<int> TargetDropIDs => listTargetDropIDs ??= [.. IdList.Parse(FindTips(itemID)?.targetDropID).Order()];
 
     public Vector2 GetDropWorldPos() => SceneGlobalMgr.Ins.ScreenToWorldPos(lastDropPos);
 
@@ -54,6 +61,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
         (Node.IsActive, IsDropSuccess, listTempDropIDs) = (record.IsActive, record.IsDropSuccess, record.listDragMutiplyEnd);
         if (IsDropSuccess)
             ShowDroppedItem();
+        listTempDropIDs.ForEach(ShowDroppedPart);
     }
 
     public void SaveData()
@@ -80,7 +88,6 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     {
         base.OnStart();
         Data = FindTips(itemID);
-        listTargetDropIDs.AddRange(IdList.Parse(Data?.targetDropID).Order());
     }
 
     protected override void OnPointerClick(PointerEvent pointer)
@@ -103,7 +110,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     }
 
     private bool Wants(ItemId item) =>
-        listTargetDropIDs.Count(id => id == (int)item) > (multiplyDrop ? listTempDropIDs.Count(id => id == (int)item) : 0);
+        TargetDropIDs.Count(id => id == (int)item) > (multiplyDrop ? listTempDropIDs.Count(id => id == (int)item) : 0);
 
     private void Refuse(UIObjItem cell)
     {
@@ -154,6 +161,7 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     {
         (CanDrop, canClick) = (true, true);
         listTempDropIDs.Add((int)cell.ItemID);
+        ShowDroppedPart((int)cell.ItemID);
         OnDropItemEvent?.Invoke(cell, this);
         if (!HasEveryItem)
             return;
@@ -167,6 +175,13 @@ public sealed class InterableDropTip : InterableBase, ISerializationData
     {
         if (isDropShowSelf && Node.Children.Count > 0)
             Node.Children[0].IsActive = true;
+    }
+
+    /// <summary>A target of several may show each item that it has taken by a part named with the item's id.</summary>
+    private void ShowDroppedPart(int item)
+    {
+        if (multiplyDrop && Node.Find($"{item}") is { } part)
+            part.IsActive = true;
     }
 
     public sealed class SerializationSceneData : SerializableDataBase

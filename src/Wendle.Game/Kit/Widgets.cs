@@ -3,10 +3,13 @@ namespace Wendle.Game.Kit;
 /// <summary>Builds the close-ups that several chapters use.</summary>
 public static class Widgets
 {
-    /// <summary>A keypad from a drawing with the layers "key-0" to "key-9", "key-enter", "key-clear" and the mark "display".</summary>
-    public static PasswordBoard AddKeypad(this ChapterKit kit, string drawing, string code)
+    /// <summary>
+    /// A keypad from a drawing with the layers "key-0" to "key-9", "key-enter", "key-clear" and the mark "display". Given
+    /// <paramref name="isOpenable"/>, it refuses even the right code while that says no.
+    /// </summary>
+    public static PasswordBoard AddKeypad(this ChapterKit kit, string drawing, string code, Func<bool>? isOpenable = null)
     {
-        var board = new PasswordBoard { targetPW = code, maxPWLength = code.Length };
+        var board = new PasswordBoard { targetPW = code, maxPWLength = code.Length, isOpenable = isOpenable };
         var sheet = kit.AddCloseUp(drawing, board);
         board.TextNums = sheet["display"].Text(new TextStyle(120, TextStyle.Gold));
         (board.btn_num1, board.btn_num2, board.btn_num3) = (Key("1"), Key("2"), Key("3"));

@@ -25,6 +25,9 @@ public sealed class PasswordBoard : UI_PanelFeatureBase
     public Button btn_right = null!;
     public Button btn_delete = null!;
 
+    /// <summary>Whether the right code may open anything yet. Until it may, the code is refused as a wrong one is.</summary>
+    public Func<bool>? isOpenable;
+
     private readonly StringBuilder sb = new();
 
     public void BtnNumClick(int digit)
@@ -47,6 +50,14 @@ public sealed class PasswordBoard : UI_PanelFeatureBase
         if (TextNums.Content != targetPW)
         {
             Sfx.Play(Cue.KeypadWrong);
+            return;
+        }
+
+        if (isOpenable?.Invoke() == false)
+        {
+            Sfx.Play(Cue.KeypadWrong);
+            Play.BlinkTip(Play.WrongAnswerTip);
+            TextNums.Content = sb.Clear().ToString();
             return;
         }
 

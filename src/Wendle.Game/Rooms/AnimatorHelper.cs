@@ -14,10 +14,10 @@ public sealed class AnimatorHelper : Component, ISerializationData
 
     public void Stop() => Animator?.Enabled = false;
 
-    /// <summary>Input comes back after the callback, even if the callback locked it.</summary>
+    /// <summary>The hold on input is released after the callback, and frees the player only if nothing else holds input.</summary>
     public void PlayAutoEnd(Action? callback = null, bool hideCanvas = false)
     {
-        Rooms.Play.LockInput();
+        var hold = Rooms.Play.LockInput();
         isPlayEnd = false;
         Play();
 
@@ -29,10 +29,7 @@ public sealed class AnimatorHelper : Component, ISerializationData
             hidden?.SetVisableCanvas(true);
             isPlayEnd = true;
             Guard.Run(callback);
-
-            // A film that has begun meanwhile keeps the lock until its own end.
-            if (!GameManager.VideoManager.IsPlaying)
-                Rooms.Play.UnlockInput();
+            hold.Release();
         });
 
         if (IsRunning)

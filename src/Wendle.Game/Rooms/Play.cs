@@ -11,9 +11,8 @@ public static class Play
 
     public static UICtrlView_ObjList Inventory => UICtrl.Ins.UICtrlView_ObjList;
 
-    public static void LockInput() => SceneGlobalMgr.Ins.SetEventSystem(false);
-
-    public static void UnlockInput() => SceneGlobalMgr.Ins.SetEventSystem(true);
+    /// <summary>Locks input until the hold is released. Each sequence releases only its own, so locks may nest and overlap.</summary>
+    public static InputLock LockInput() => SceneGlobalMgr.Ins.LockInput();
 
     public static void Story(StoryId storyID) => StoryCtrl.Ins.PlayStory(storyID);
 

@@ -16,12 +16,30 @@ public sealed class SceneGlobalMgr : MonoSingleton<SceneGlobalMgr>, IGameUpdateA
     public bool IsPlayUpdate = true;
 
     private readonly SmallList<(Node Effect, Node Target)> listGetFx = new();
+    private readonly List<InputLock> inputLocks = [];
+    private InputLock? switchedOff;
 
     public Camera Maincamera => cameraCtrl.MainCamera;
 
     public Camera BlurCamera => cameraCtrl.blurCamera;
 
-    public void SetEventSystem(bool isEnable) => eventSystem.Enabled = isEnable;
+    /// <summary>The scene-wide switch. It is one hold among the others, so switching it back on frees no sequence's hold.</summary>
+    public void SetEventSystem(bool isEnable)
+    {
+        if (isEnable)
+            switchedOff?.Release();
+        else
+            switchedOff ??= LockInput();
+    }
+
+    /// <summary>Locks input until the hold is released. Holds nest: input is back when the last of them goes.</summary>
+    public InputLock LockInput()
+    {
+        var hold = new InputLock(this);
+        inputLocks.Add(hold);
+        eventSystem.Enabled = false;
+        return hold;
+    }
 
     public Vector2 ScreenToWorldPos(Vector2 screen) => Maincamera.ScreenToWorld(screen);
 
@@ -44,6 +62,15 @@ public sealed class SceneGlobalMgr : MonoSingleton<SceneGlobalMgr>, IGameUpdateA
                 listGetFx.RemoveAt(i);
             }
         }
+    }
+
+    internal void Release(InputLock hold)
+    {
+        inputLocks.Remove(hold);
+        if (hold == switchedOff)
+            switchedOff = null;
+        if (inputLocks.Count == 0 && eventSystem.IsAlive)
+            eventSystem.Enabled = true;
     }
 
     protected override void OnEnable() => GameManager.RegUpdate(this);

@@ -12,6 +12,7 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     private Node? currAnimago;
     private string currAnimaName = "";
     private int currentPlayingFirstStoryID;
+    private InputLock? screenHold;
 
     public event Action<StoryId>? OnItemStartStoryEvent;
 
@@ -74,7 +75,14 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
     {
         HasScreen = isTaken;
         UICtrl.Ins.SetVisableCanvas(!isTaken);
-        SceneGlobalMgr.Ins.SetEventSystem(!isTaken);
+        if (isTaken)
+        {
+            screenHold ??= Play.LockInput();
+            return;
+        }
+
+        screenHold?.Release();
+        screenHold = null;
     }
 
     private void ContinueChain()

@@ -22,6 +22,20 @@ public sealed class FilmCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_copy_from_the_same_bundle_is_not_copied_again()
+    {
+        game.Player.AcceptStatement();
+        using var again = new GameRun(scenes: []);
+        string copy = $"{again.DataFolder}/{Film}";
+        File.WriteAllText(copy, "kept");
+        File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(Copy));
+
+        again.Player.AcceptStatement();
+
+        Assert.Equal("kept", File.ReadAllText(copy));
+    }
+
+    [Fact]
     public void A_copy_that_fails_leaves_nothing_to_play_and_holds_up_neither_the_next_film_nor_the_game()
     {
         Directory.CreateDirectory(Copy + ".new");

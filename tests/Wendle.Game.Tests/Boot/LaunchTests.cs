@@ -20,25 +20,53 @@ public class LaunchTests
     }
 
     [Fact]
-    public void After_the_last_chapter_there_is_the_title_screen_with_the_progress_kept_until_it_is_cleared()
+    public void After_chapter_one_chapter_two_is_to_come_and_the_title_leads_back_to_it_until_the_progress_is_cleared()
     {
-        using var game = Boot(SavedGame.At(3));
+        using var game = new GameRun(saves: SavedGame.At(BuildIndex.FirstChapter));
         game.Player.StartGame();
 
         SceneManagerBase.Ins.LoadNextScene();
-        game.Run(1);
-        game.Player.Tap("start");
-        Assert.Equal((BuildIndex.Launch, 4), (Scenes.Active.Index, Saves.Scene.GetPlaySceneIndex()));
-        Assert.Equal((true, true, false), (Sight.Shows("toast"), Sight.Shows("chapter-1"), Sight.Shows("chapter-2")));
-        var (notice, lantern) = (Box("toast"), Box("lantern"));
-        Assert.True(notice.Y > lantern.Top || lantern.Y > notice.Top, $"The notice {notice} covers the title's lantern {lantern}.");
-        Assert.Empty(Sight.BadTexts());
+        for (int visit = 0; visit < 2; visit++)
+        {
+            if (visit > 0)
+                game.Player.Tap("start");
+            game.RunUntil(() => Sight.Shows("back"), what: "the chapter still to come");
+            game.Run(0.6f);
+            Assert.Equal((BuildIndex.FirstChapter + 1, BuildIndex.FirstChapter + 1), (Scenes.Active.Index, Saves.Scene.GetPlaySceneIndex()));
+            Assert.Contains("Chapter two", Sight.Named("heading").Single().Get<Text>()!.Content);
+            Assert.Empty(Sight.BadTexts());
+
+            game.Player.Tap("back");
+            game.RunUntil(() => Scenes.Active.Index == BuildIndex.Launch, what: "the title screen");
+            game.Run(0.6f);
+        }
 
         game.Player.Tap("clear");
         game.Player.Tap("confirm/window/confirm");
         Assert.Empty(game.SavesNow().Files);
         game.Player.Tap("start");
         Assert.Equal(BuildIndex.Prologue, Scenes.Active.Index);
+    }
+
+    [Theory]
+    [InlineData(1, "Chapter one")]
+    [InlineData(2, "Chapter two")]
+    [InlineData(3, "Chapter three")]
+    [InlineData(4, "Chapter four")]
+    [InlineData(5, "Chapter five")]
+    public void Each_chapter_button_leads_to_its_chapter_or_to_the_scene_that_holds_its_place(int chapter, string heading)
+    {
+        using var game = new GameRun();
+        game.Player.AcceptStatement();
+
+        game.Player.Tap($"chapter-{chapter}");
+        game.RunUntil(() => Scenes.Active.Index != BuildIndex.Launch, what: "a chapter");
+        game.Run(1);
+
+        Assert.Equal(BuildIndex.FirstChapter + chapter - 1, Scenes.Active.Index);
+        Assert.Equal(chapter > 1, Sight.Named("heading").Any(node => node.Get<Text>()?.Content.Contains(heading) == true));
+        Assert.Empty(Sight.BadTexts());
+        new Album(game, "chapters").Take($"{chapter}");
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public class HintTests
         using var shop = new Workshop(host: new HeadlessHost { Reachability = Reachability.None });
         bool isRewarded = false;
         Hints.ShowAD(() => isRewarded = true);
-        Play.LockInput();
+        SceneGlobalMgr.Ins.SetEventSystem(false);
 
         if (isEarned)
             Hints.OnGetRewardADEvent();
@@ -71,7 +71,7 @@ public class HintTests
     {
         using var shop = new Workshop();
         shop.Player.Tap("hint-open");
-        Play.LockInput();
+        SceneGlobalMgr.Ins.SetEventSystem(false);
 
         Hints.OnRewardFailEvent("timeout");
         shop.Game.Run(1.1f);

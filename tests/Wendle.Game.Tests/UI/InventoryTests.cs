@@ -36,9 +36,9 @@ public sealed class InventoryTests : IDisposable
         shop.Game.Send(InputEvent.Move(cell + new Vector2(0, 300)));
         shop.Game.Step();
 
-        Play.LockInput();
+        var hold = Play.LockInput();
         shop.Game.Step();
-        Play.UnlockInput();
+        hold.Release();
         shop.Game.Send(InputEvent.Release(cell + new Vector2(0, 300)));
         shop.Game.Step();
 

@@ -20,9 +20,6 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         MendTheBicycle();
     }
 
-    private static bool IsDone(string dropTarget) =>
-        Sight.Named(dropTarget).Select(node => node.Get<InterableDropTip>()).Any(target => target?.IsDropSuccess == true);
-
     private void ClearTheMirror()
     {
         Take(Item.Matches, "matches", Hall, 2);
@@ -138,58 +135,6 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
             Drop(item, place, Yard, 0);
     }
 
-    private void Take(ItemId item, string thing, int room, int wall, string? from = null) =>
-        Step($"Take the {Path.GetFileName(thing)}", () => Found(item), () =>
-        {
-            GoTo(room, wall);
-            if (from is not null && Player.Reach(thing) is null)
-                Player.Tap(from);
-            Look($"Find the {Path.GetFileName(thing)}");
-            Player.Tap(thing);
-        });
-
-    private void Drop(ItemId item, string target, int room, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
-    {
-        GoTo(room, wall);
-        Player.Drag(item, onto: target);
-    });
-
-    /// <summary>Looks at a clue, unless the player is already past the item that comes after it.</summary>
-    private void Read<TPanel>(string name, ItemId before, Action open) where TPanel : UI_PanelFeatureBase =>
-        Step($"Read {name}", () => Found(before) || Scenes.Active.GetAll<TPanel>().Any(panel => panel.isShow), open);
-
-    private void Open(string thing, int room, int wall)
-    {
-        GoTo(room, wall);
-        Player.Tap(thing);
-    }
-
-    private void Use(ItemId item)
-    {
-        Player.StandBack();
-        Player.Use(item);
-    }
-
-    private void GoTo(int room, int wall)
-    {
-        Player.StandBack();
-        while (SceneCtrl.Ins.SceneIndex.X is var here && here != room)
-        {
-            var (doorWall, door) = (here, room > here) switch
-            {
-                (Hall, _) => (1, "to-back-room"),
-                (BackRoom, true) => (2, "to-yard"),
-                (BackRoom, false) => (3, "to-hall"),
-                _ => (0, "to-house"),
-            };
-            Player.Face(doorWall);
-            Player.Tap(door);
-            Player.Settle();
-        }
-
-        Player.Face(wall);
-    }
-
     private void SeatBirds(params int[] perches)
     {
         var cage = Scenes.Active.GetAll<One_InterNiaolong>().Single();
@@ -205,10 +150,12 @@ public sealed class OneWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         }
     }
 
+    /// <summary>An hour hand that was left near its time needs no turn: the minute hand alone sets the clock going, and away.</summary>
     private void SetClock(string clock, int hour, int minute)
     {
         Player.Turn($"{clock}-minute", minute * 6);
-        Player.Turn($"{clock}-hour", (hour * 30) + (minute / 2f));
+        if (Player.Reach($"{clock}-hour") is not null)
+            Player.Turn($"{clock}-hour", (hour * 30) + (minute / 2f));
     }
 
     private void HangMasks()

@@ -12,14 +12,6 @@ public static class LaunchScene
     {
         var stage = new Stage(scene);
         var title = stage.AddSheet("title");
-        var hud = stage.AddSheet("hud");
-        hud.Node.IsActive = false;
-        hud["toast-text"].Text(
-            TextStyle.OnPaper with { Size = 40 },
-            Wording.Over("未完待续。进度已保存。", "To be continued. Your progress is kept."));
-        var notice = title.Node.Attach(hud["toast"].Node);
-        // Between the lantern and the start button, so that the picture's light stays in view.
-        notice.AnchoredY = -470;
 
         scene.Add(nameof(GameLaunch)).Add(new GameLaunch
         {
@@ -35,7 +27,6 @@ public static class LaunchScene
             btnScene3 = title["chapter-3"].Button(),
             btnScene4 = title["chapter-4"].Button(),
             btnScene5 = title["chapter-5"].Button(),
-            toBeContinued = notice,
             UI_DialogWindow = MenuPanels.ConfirmWindow(stage.AddSheet("confirm")),
         });
     }

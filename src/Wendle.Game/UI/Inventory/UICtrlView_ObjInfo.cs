@@ -13,7 +13,10 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
     /// <summary>Opened on (true) or closed on an item.</summary>
     public event Action<bool, ItemId>? OnPanelState;
 
-    /// <summary>Carries all the rules of the item that was combined, as stored.</summary>
+    /// <summary>
+    /// Carries the rule that the combination followed, such as "5101=5102". An item that takes any of several ingredients
+    /// holds a rule for each, and its listeners learn which one it was.
+    /// </summary>
     public event Action<string>? OnDropFuseEvent;
 
     /// <summary>Carries the list of the new ids, as stored.</summary>
@@ -56,7 +59,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         if (pointer.Dragged?.Get<UIObjItem>() is not { IsDraging: true } dropped || CurrItemData is not { } shown || dropped.ItemID == (ItemId)shown.ID)
             return;
         if (shown is not { interType: "fuse" } item || Play.Inventory.FindGoItem((ItemId)item.ID) is null
-            || FindProduct(item, dropped.ItemID) is not { } product)
+            || FindRule(item, dropped.ItemID) is not var (rule, product))
         {
             // The two do not go together, and the player is told so rather than left to wonder whether the drop was seen.
             Play.BlinkTip(Play.NotTogetherTip);
@@ -75,7 +78,7 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
         Play.Inventory.FindGoItem(product)!.ForceClick();
         view_ObjInfo.ImageObj.SetAlpha(0.2f);
         view_ObjInfo.ImageObj.FadeTo(1, 0.3f);
-        OnDropFuseEvent?.Invoke(item.interTarget);
+        OnDropFuseEvent?.Invoke(rule);
     }
 
     public void OnBtnADClick()
@@ -129,9 +132,10 @@ public sealed class UICtrlView_ObjInfo : UI_PanelBase, ISerializationData
 
     private static string SoundOf(Table_config_item.TableData item) => item.interAudio is "" ? Cue.PickUp : item.interAudio;
 
-    private static ItemId? FindProduct(Table_config_item.TableData item, ItemId ingredient) =>
-        item.interTarget.Split(',').Select(rule => rule.Split('=')).FirstOrDefault(rule => rule[0] == $"{(int)ingredient}") is [_, var product]
-            ? (ItemId)int.Parse(product)
+    /// <summary>The first rule whose ingredient is the whole id, and what it makes.</summary>
+    private static (string Rule, ItemId Product)? FindRule(Table_config_item.TableData item, ItemId ingredient) =>
+        item.interTarget.Split(',').FirstOrDefault(rule => rule.Split('=') is [var taken, _] && taken == $"{(int)ingredient}") is { } found
+            ? (found, (ItemId)int.Parse(found.Split('=')[1]))
             : null;
 
     private void Describe(Table_config_item.TableData item)
