@@ -6,6 +6,10 @@ public sealed class UICtrlView_Tips : UI_PanelBase
     /// <summary>Slow enough for someone who reads either of a tip's two lines.</summary>
     private const float CharactersReadPerSecond = 22;
 
+    /// <summary>The tip comes in blinking, twice, and only then stands still to be read.</summary>
+    private const float BlinkSeconds = 0.2f;
+    private const int Blinks = 2;
+
     /// <summary>From the text to the edge of the bar drawn round it, and the room left between the bar and a thing it moves off, in pixels.</summary>
     private const float BarBorder = 44, Gap = 16;
 
@@ -14,7 +18,7 @@ public sealed class UICtrlView_Tips : UI_PanelBase
 
     public View_Tips view_Tips = null!;
 
-    /// <summary>How long a short blinking tip stays. A longer one stays until it can have been read.</summary>
+    /// <summary>How long a short blinking tip stands still after its blink. A longer one stays until it can have been read.</summary>
     public float showDuration = 1.5f;
 
     private Tween twTextBlink = null!;
@@ -32,7 +36,7 @@ public sealed class UICtrlView_Tips : UI_PanelBase
         view_Tips.TextTip.SetAlpha(0);
         twTextBlink.Restart();
         timerHide = Timers.After(
-            Math.Max(showDuration, RichText.CountCharacters(view_Tips.TextTip.Content) / CharactersReadPerSecond),
+            (BlinkSeconds * Blinks) + Math.Max(showDuration, RichText.CountCharacters(view_Tips.TextTip.Content) / CharactersReadPerSecond),
             Hide,
             this);
     }
@@ -98,7 +102,7 @@ public sealed class UICtrlView_Tips : UI_PanelBase
     private static Rect ScreenBoxOf(RectNode node) =>
         Rect.Between(node.LocalToScreen(node.Rect.Min), node.LocalToScreen(node.Rect.Max));
 
-    protected override void OnCreate() => twTextBlink = Tween.Progress(this, 0.2f, view_Tips.TextTip.SetAlpha).Looping(2).Kept().Pause();
+    protected override void OnCreate() => twTextBlink = Tween.Progress(this, BlinkSeconds, view_Tips.TextTip.SetAlpha).Looping(Blinks).Kept().Pause();
 
     private bool Display(TipId tipID)
     {
