@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using System.Security.Cryptography;
 using Microsoft.Win32.SafeHandles;
 
@@ -6,6 +7,9 @@ namespace Wendle.Engine.Assets;
 /// <summary>An open bundle file. An asset is read when it is first asked for, and then kept until the bundle is unloaded.</summary>
 public sealed class Bundle : IDisposable
 {
+    /// <summary>A raw asset is copied out this much at a time, so that a film is never held whole.</summary>
+    private const int CopyChunk = 1 << 20;
+
     private readonly SafeFileHandle file;
     private readonly string? key;
     private readonly ILookup<string, Entry> entries;
@@ -26,6 +30,9 @@ public sealed class Bundle : IDisposable
     public string Path { get; }
     public bool IsOpen => !file.IsClosed;
     public IEnumerable<string> AssetNames => entries.Select(named => named.Key);
+
+    /// <summary>The assets read from it so far, which it keeps until it is unloaded.</summary>
+    public IEnumerable<object> LoadedAssets => entries.SelectMany(named => named).Select(entry => entry.Asset).OfType<object>();
 
     /// <summary>Opens a bundle file. The key is ignored if the bundle was written without one.</summary>
     /// <exception cref="BundleException">The file is missing, damaged or locked.</exception>
@@ -54,6 +61,37 @@ public sealed class Bundle : IDisposable
                 return (T)(entry.Asset ??= kind.Read(this, name, Read(entry)));
         }
         return null;
+    }
+
+    /// <summary>
+    /// Writes the bytes of a raw asset to a stream a piece at a time, without keeping them. A locked bundle's are deciphered whole.
+    /// Only the bundle's file is read, so another thread may do this on a bundle of its own.
+    /// </summary>
+    /// <exception cref="BundleException">The bundle holds no raw asset of that name, or its bytes are damaged.</exception>
+    public void CopyTo(string name, Stream destination, CancellationToken cancellation = default)
+    {
+        ObjectDisposedException.ThrowIf(!IsOpen, this);
+        var entry = entries[name].FirstOrDefault(entry => entry.Kind?.Type == typeof(DataAsset))
+            ?? throw new BundleException(Path, $"holds no '{name}'");
+        if (key is not null)
+        {
+            destination.Write(Read(entry));
+            return;
+        }
+
+        var hash = new XxHash3();
+        var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(entry.Length, CopyChunk));
+        for (int done = 0; done < entry.Length;)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            var piece = buffer.AsSpan(0, Math.Min(buffer.Length, entry.Length - done));
+            ReadAt(entry.Offset + done, piece);
+            hash.Append(piece);
+            destination.Write(piece);
+            done += piece.Length;
+        }
+        if (hash.GetCurrentHashAsUInt64() != entry.Checksum)
+            throw new BundleException(Path, $"is damaged at '{name}'");
     }
 
     /// <summary>Closes the file. The assets loaded from it stay usable, unless <paramref name="destroyObjects"/> frees them too.</summary>
@@ -119,13 +157,18 @@ public sealed class Bundle : IDisposable
             throw new BundleException(Path, "is cut short");
 
         var bytes = GC.AllocateUninitializedArray<byte>(length);
-        for (int done = 0, read; done < length; done += read)
+        ReadAt(offset, bytes);
+        return bytes;
+    }
+
+    private void ReadAt(long offset, Span<byte> bytes)
+    {
+        for (int done = 0, read; done < bytes.Length; done += read)
         {
-            read = RandomAccess.Read(file, bytes.AsSpan(done), offset + done);
+            read = RandomAccess.Read(file, bytes[done..], offset + done);
             if (read == 0)
                 throw new BundleException(Path, "is cut short");
         }
-        return bytes;
     }
 
     private sealed record Entry(AssetKinds.Kind? Kind, string Name, long Offset, int Length, ulong Checksum)

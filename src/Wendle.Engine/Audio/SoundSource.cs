@@ -84,6 +84,9 @@ public sealed class SoundSource : Component
 
     protected internal override void OnDisable() => Stop();
 
+    /// <summary>Lets go of the clip, which may be long music, so that it goes with its bundle even if the source is still referred to.</summary>
+    protected internal override void OnDestroy() => Clip = null;
+
     private void CatchUp()
     {
         if (Voice is null || hasEnded)

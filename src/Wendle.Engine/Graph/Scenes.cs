@@ -10,6 +10,20 @@ public static class Scenes
         remove => World.Loaded -= value;
     }
 
+    /// <summary>Raised before a scene that will take the place of all the others is built.</summary>
+    public static event Action Replacing
+    {
+        add => World.Replacing += value;
+        remove => World.Replacing -= value;
+    }
+
+    /// <summary>Raised when the scenes that a new one takes the place of are gone, before it wakes.</summary>
+    public static event Action Replaced
+    {
+        add => World.Replaced += value;
+        remove => World.Replaced -= value;
+    }
+
     /// <summary>The scene that new nodes, timers and tweens belong to.</summary>
     public static Scene Active => World.Active;
 

@@ -17,6 +17,10 @@ internal sealed class World
 
     public event Action<Scene>? Loaded;
 
+    public event Action? Replacing;
+
+    public event Action? Replaced;
+
     public IReadOnlyList<SceneDefinition> Definitions { get; }
 
     public Scene Survivors { get; } = new("Survivors", -1);
@@ -62,6 +66,8 @@ internal sealed class World
     {
         try
         {
+            if (load.Mode == SceneLoadMode.Single)
+                Guard.Run(Replacing);
             Definitions[load.Scene.Index].Build(load.Scene);
             load.Progress = SceneLoad.Ready;
             return true;
@@ -82,6 +88,7 @@ internal sealed class World
         {
             UnloadLoaded();
             Active = load.Scene;
+            Guard.Run(Replaced);
         }
 
         Awake.Add(load.Scene);

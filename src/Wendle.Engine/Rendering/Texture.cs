@@ -34,6 +34,9 @@ public class Texture : IDisposable
     /// <summary>The memory that its decoded pixels take now.</summary>
     public long DecodedBytes => (image?.Info.BytesSize64 ?? 0) + (scaled?.Info.BytesSize64 ?? 0);
 
+    /// <summary>The memory that the file that its pixels come from takes, if they come from one.</summary>
+    public long EncodedBytes => encoded?.LongLength ?? 0;
+
     internal SKSizeI Size => new(Width, Height);
 
     /// <summary>Its pixels can be dropped and decoded again.</summary>

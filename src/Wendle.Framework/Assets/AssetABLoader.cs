@@ -9,6 +9,10 @@ namespace Wendle.Framework.Assets;
 public sealed class AssetABLoader
 {
     private readonly Dictionary<string, AssetBundleData> dictAB = [];
+
+    /// <summary>For each open bundle, the scene that last loaded from it, counted in scene replacements.</summary>
+    private readonly Dictionary<string, int> lastUsed = [];
+    private int scene;
     private BundleManifest abManifest = new(new Dictionary<string, string[]>());
     private string? decryptKey;
 
@@ -24,6 +28,9 @@ public sealed class AssetABLoader
         App.Current.Quitting += CloseFiles;
     }
 
+    /// <summary>The bundles open now, by their full names.</summary>
+    public IReadOnlyDictionary<string, Bundle> OpenBundles => dictAB.ToDictionary(open => open.Key, open => open.Value.AB);
+
     public bool HasBundle(string fullName) => abManifest.Bundles.Contains(fullName);
 
     /// <summary>All that the bundle depends on, then the bundle itself.</summary>
@@ -37,6 +44,7 @@ public sealed class AssetABLoader
         {
             if (!dictAB.ContainsKey(name))
                 dictAB[name] = new AssetBundleData(Open(name), isStatic);
+            lastUsed[name] = scene;
         }
 
         return dictAB[fullName].AB;
@@ -49,6 +57,12 @@ public sealed class AssetABLoader
         foreach (string name in abManifest.Bundles.Where(name => !dictAB.ContainsKey(name)))
             Open(name).Unload(destroyObjects: true);
     }
+
+    /// <summary>
+    /// Opens a bundle of the folder outside of those that the loader keeps, for another thread to read; the caller closes it.
+    /// </summary>
+    /// <exception cref="BundleException">The file is missing or damaged.</exception>
+    public Bundle OpenApart(string fullName) => Open(fullName);
 
     public T? Load<T>(string fullName, string assetName)
         where T : class
@@ -69,6 +83,7 @@ public sealed class AssetABLoader
 
             open.AB.Unload(unloadAllObjects);
             dictAB.Remove(name);
+            lastUsed.Remove(name);
         }
     }
 
@@ -79,6 +94,22 @@ public sealed class AssetABLoader
             UnloadAB(name, unloadAllObjects: true);
     }
 
+    /// <summary>A scene begins to be built that will replace the others: what it loads from now on is its own.</summary>
+    public void BeginScene() => scene++;
+
+    /// <summary>Closes every bundle that is not static and that nothing has loaded from since the scene began, and names them.</summary>
+    public List<string> UnloadUnused()
+    {
+        var unused = dictAB.Where(open => !open.Value.isStatic && lastUsed[open.Key] < scene).Select(open => open.Key).ToList();
+        foreach (string name in unused)
+        {
+            dictAB[name].AB.Unload(destroyObjects: true);
+            dictAB.Remove(name);
+            lastUsed.Remove(name);
+        }
+        return unused;
+    }
+
     private Bundle Open(string name) => Bundle.Open(ABDataPath + name, decryptKey);
 
     private void CloseFiles()
@@ -86,5 +117,6 @@ public sealed class AssetABLoader
         foreach (var open in dictAB.Values)
             open.AB.Unload(destroyObjects: false);
         dictAB.Clear();
+        lastUsed.Clear();
     }
 }

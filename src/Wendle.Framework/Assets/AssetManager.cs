@@ -40,6 +40,8 @@ public sealed class AssetManager : IManager
 
             ResABLoader.Init(config.AssetBundleEncryptKey, AssetFolder);
             loadMode = AssetLoadMode.AssetBunble;
+            Scenes.Replacing += ResABLoader.BeginScene;
+            Scenes.Replaced += UnloadUnused;
             IsInit = true;
             MyLog.Log($"{nameof(AssetManager)}初始化完成,当前加载模式:{loadMode}", RichString.ColorType.Lime);
         }
@@ -88,6 +90,19 @@ public sealed class AssetManager : IManager
         ResABLoader.Dispose();
         AtlasLoader.Ins.Dispose();
         TableLoader.Ins.Dispose();
+    }
+
+    /// <summary>
+    /// Once a scene has taken the place of another, closes what only the other loaded, and so frees its pictures and sounds. What
+    /// the new scene shares with it, such as the interface, it has loaded again while it was built, and stays open.
+    /// </summary>
+    private void UnloadUnused()
+    {
+        foreach (string name in ResABLoader.UnloadUnused())
+        {
+            if (name.StartsWith($"{ABGroup.atlas}/", StringComparison.Ordinal))
+                AtlasLoader.Ins.Forget(name[(nameof(ABGroup.atlas).Length + 1)..]);
+        }
     }
 
     private static string FullName(ABGroup group, string bundleName) => $"{group}/{bundleName}";

@@ -22,6 +22,14 @@ public sealed class AtlasLoader : Singleton<AtlasLoader>
         return sprite;
     }
 
+    /// <summary>Forgets an atlas whose bundle has been closed, and its sprites.</summary>
+    public void Forget(string atlasName)
+    {
+        dictTempSA.Remove(atlasName);
+        foreach (var key in dictTempSP.Keys.Where(key => key.Atlas == atlasName).ToArray())
+            dictTempSP.Remove(key);
+    }
+
     public void Dispose()
     {
         dictTempSA.Clear();

@@ -29,10 +29,12 @@ public abstract class MonoSingleton<T> : Component
                 return null;
 
             var state = AppLocal<State>.Value;
-            return state.ins is { IsAlive: true }
-                ? state.ins
-                : state.candidates.Find(static candidate =>
-                    candidate is { IsAlive: true, Node: { IsActiveInScene: true, Tag: SingletonTag } });
+            if (state.ins is { IsAlive: true })
+                return state.ins;
+
+            // A scene that is gone must not be kept by the one of its components that was enlisted last.
+            state.candidates.RemoveAll(static candidate => !candidate.IsAlive);
+            return state.candidates.Find(static candidate => candidate is { Node: { IsActiveInScene: true, Tag: SingletonTag } });
         }
     }
 

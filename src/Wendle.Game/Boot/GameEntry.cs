@@ -113,7 +113,7 @@ public sealed class GameEntry : Component
             return;
         }
 
-        StoryFilms.CopyTo(DeviceData.AppPersistentDataPath);
+        StoryFilms.Current.CopyTo(DeviceData.AppPersistentDataPath);
         Saves.Game.ApplyVolumes();
         cg_Statement.FadeIn(0.2f);
         btnConfirm.OnClick.Add(Confirm);

@@ -1,50 +1,99 @@
 namespace Wendle.Game.Boot;
 
-/// <summary>Unpacks the story's films to where the film player reads them, unless they are there already.</summary>
-internal static class StoryFilms
+/// <summary>
+/// Unpacks the story's films to where the film player reads them, unless they are there already. The films are large, and there
+/// are more with every chapter, so they are written in the background, one after the other and a piece at a time: the start
+/// waits for none of them, and the story waits only for the film that it is about to play.
+/// </summary>
+public sealed class StoryFilms : IFrameSystem, IDisposable
 {
     private static readonly string[] Names = ["1001.mp4", "1109.mp4", "1202.mp4", "1305.mp4", "1401.mp4", "1502.mp4", "1504.mp4"];
 
-    public static void CopyTo(string folder)
-    {
-        foreach (string name in Names)
-        {
-            try
-            {
-                Copy(name, $"{folder}/{name}");
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or BundleException)
-            {
-                MyLog.LogError($"The film {name} cannot be copied: {failure.Message}");
-            }
-        }
-    }
+    private readonly Dictionary<string, Task> copies = [];
+    private readonly List<string> unreported = [];
+    private readonly CancellationTokenSource stopping = new();
 
-    private static void Copy(string name, string path)
+    public static StoryFilms Current => AppLocal<StoryFilms>.Value;
+
+    FramePhase IFrameSystem.Phase => FramePhase.Output;
+
+    /// <summary>Starts the copies, in the order of the story.</summary>
+    public void CopyTo(string folder)
     {
         var assets = GameManager.AssetMgr;
-        if (!assets.HasBundle(ABGroup.videos, name))
+        var loader = assets.ResABLoader;
+        var previous = Task.CompletedTask;
+        foreach (string name in Names)
         {
-            Lacks(name);
-            return;
-        }
+            if (!assets.HasBundle(ABGroup.videos, name))
+            {
+                MyLog.Log($"This build has no film {name}.");
+                continue;
+            }
 
-        // A copy is stamped with its bundle's time. Since a copy is never seen half written, one with that stamp is whole and
-        // current; an updated bundle, or a copy touched since, has another.
-        var bundleTime = File.GetLastWriteTimeUtc($"{assets.ResABLoader.ABDataPath}{ABGroup.videos}/{name}");
-        if (File.Exists(path) && File.GetLastWriteTimeUtc(path) == bundleTime)
-            return;
-        if (assets.Load<DataAsset>(ABGroup.videos, name, name) is not { } film)
-        {
-            Lacks(name);
-            return;
+            string bundle = $"{ABGroup.videos}/{name}";
+            var film = new FilmCopy(name, $"{loader.ABDataPath}{bundle}", $"{folder}/{name}", () => loader.OpenApart(bundle));
+            var token = stopping.Token;
+            previous = copies[name] = previous.ContinueWith(_ => film.Copy(token), token, TaskContinuationOptions.None, TaskScheduler.Default);
+            unreported.Add(name);
         }
-
-        // The films can be unpacked again at any start, so a copy need not survive a power cut.
-        AtomicFile.Write(path, film.Bytes, flushToDisk: false);
-        File.SetLastWriteTimeUtc(path, bundleTime);
-        assets.Unload(ABGroup.videos, name, true);
     }
 
-    private static void Lacks(string film) => MyLog.Log($"This build has no film {film}.");
+    /// <summary>Waits until the film's copy is done, which at the pace of a player it long is, and tells if it failed.</summary>
+    public void WaitFor(string name)
+    {
+        if (!copies.TryGetValue(name, out var copy))
+            return;
+        ((IAsyncResult)copy).AsyncWaitHandle.WaitOne();
+        Report(name);
+    }
+
+    void IFrameSystem.Step()
+    {
+        for (int i = unreported.Count - 1; i >= 0; i--)
+        {
+            if (copies[unreported[i]].IsCompleted)
+                Report(unreported[i]);
+        }
+    }
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        try
+        {
+            Task.WaitAll([.. copies.Values]);
+        }
+        catch (AggregateException)
+        {
+            // Whatever was cut short is copied again at the next start.
+        }
+        stopping.Dispose();
+    }
+
+    private void Report(string name)
+    {
+        if (!unreported.Remove(name))
+            return;
+        if (copies[name].Exception?.InnerException is { } failure)
+            MyLog.LogError($"The film {name} cannot be copied: {failure.Message}");
+    }
+
+    /// <summary>One film's bundle and copy, for a background thread, which must not touch what the main thread uses.</summary>
+    private sealed record FilmCopy(string Name, string BundlePath, string CopyPath, Func<Bundle> OpenBundle)
+    {
+        public void Copy(CancellationToken cancellation)
+        {
+            // A copy is stamped with its bundle's time. Since a copy is never seen half written, one with that stamp is whole and
+            // current; an updated bundle, or a copy touched since, has another.
+            var bundleTime = File.GetLastWriteTimeUtc(BundlePath);
+            if (File.Exists(CopyPath) && File.GetLastWriteTimeUtc(CopyPath) == bundleTime)
+                return;
+
+            using var bundle = OpenBundle();
+            // The films can be unpacked again at any start, so a copy need not survive a power cut.
+            AtomicFile.Write(CopyPath, file => bundle.CopyTo(Name, file, cancellation), flushToDisk: false);
+            File.SetLastWriteTimeUtc(CopyPath, bundleTime);
+        }
+    }
 }

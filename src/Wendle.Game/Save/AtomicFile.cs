@@ -5,7 +5,10 @@ internal static class AtomicFile
 {
     private const string Beside = ".new";
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
+    public static void Write(string path, byte[] bytes, bool flushToDisk = true) => Write(path, file => file.Write(bytes), flushToDisk);
+
+    /// <summary>Replaces the file with what <paramref name="write"/> writes to the stream that it is given.</summary>
+    public static void Write(string path, Action<Stream> write, bool flushToDisk = true)
     {
         string beside = path + Beside;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -13,13 +16,13 @@ internal static class AtomicFile
         {
             using (var file = File.Create(beside))
             {
-                file.Write(bytes);
+                write(file);
                 file.Flush(flushToDisk);
             }
 
             File.Move(beside, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception fault) when (fault is IOException or OperationCanceledException or BundleException)
         {
             // On a full disk, what was written so far would keep the room that the next write needs.
             RemoveLeftOver(path);

@@ -125,7 +125,9 @@ public sealed class StoryCtrl : MonoSingleton<StoryCtrl>, ISerializationData
 
     private void PlayFilm(Table_config_story.TableData row)
     {
-        GameManager.VideoManager.OpenVideo(currAnimaName + ".mp4", true, End, End);
+        string film = currAnimaName + ".mp4";
+        StoryFilms.Current.WaitFor(film);
+        GameManager.VideoManager.OpenVideo(film, true, End, End);
 
         void End()
         {

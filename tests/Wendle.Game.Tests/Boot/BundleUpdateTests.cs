@@ -31,6 +31,7 @@ public class BundleUpdateTests
         game.Await(() => GameManager.Ins.IsInit);
         Assert.False(Sight.Shows("progress-text"));
         Assert.Equal(["/" + List, $"/{Bundles}/{ChangedBundle}"], server.Requests.Select(request => request.Path));
+        StoryFilms.Current.WaitFor(Film);
         Assert.Equal(newFilm, File.ReadAllBytes($"{game.DataFolder}/{Film}"));
 
         game.Player.AcceptStatement();

@@ -16,6 +16,7 @@ public sealed class FilmCopyTests : IDisposable
         File.WriteAllText(Copy, "half a film");
 
         game.Player.AcceptStatement();
+        StoryFilms.Current.WaitFor(Film);
 
         Assert.Equal(GameManager.AssetMgr.Load<DataAsset>(ABGroup.videos, Film, Film)!.Bytes.Length, new FileInfo(Copy).Length);
         Assert.Contains(game.Messages, message => message.Contains("no film 1504.mp4"));
@@ -25,12 +26,14 @@ public sealed class FilmCopyTests : IDisposable
     public void A_whole_copy_from_the_same_bundle_is_not_copied_again()
     {
         game.Player.AcceptStatement();
+        StoryFilms.Current.WaitFor(Film);
         using var again = new GameRun(scenes: []);
         string copy = $"{again.DataFolder}/{Film}";
         File.WriteAllText(copy, "kept");
         File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(Copy));
 
         again.Player.AcceptStatement();
+        StoryFilms.Current.WaitFor(Film);
 
         Assert.Equal("kept", File.ReadAllText(copy));
     }
@@ -41,6 +44,7 @@ public sealed class FilmCopyTests : IDisposable
         Directory.CreateDirectory(Copy + ".new");
 
         game.Player.AcceptStatement();
+        StoryFilms.Current.WaitFor(Film);
 
         game.ExpectError($"{Film} cannot be copied");
         Assert.False(File.Exists(Copy));
