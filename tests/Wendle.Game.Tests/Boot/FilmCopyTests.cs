@@ -25,6 +25,7 @@ public sealed class FilmCopyTests : IDisposable
 
         using var lacking = new GameRun(scenes: [], folders: GameRun.Folders(shipped: ShippedWithout(LastFilm)));
         lacking.Player.AcceptStatement();
+        StoryFilms.Current.WaitFor(Film);
 
         Assert.Contains(lacking.Messages, message => message.Contains($"no film {LastFilm}"));
         Assert.DoesNotContain(lacking.Host.Entries, entry => entry.IsFault);
@@ -57,6 +58,7 @@ public sealed class FilmCopyTests : IDisposable
 
         game.ExpectError($"{Film} cannot be copied");
         Assert.False(File.Exists(Copy));
+        StoryFilms.Current.WaitFor(NextFilm);
         Assert.True(File.Exists($"{game.DataFolder}/{NextFilm}"));
     }
 
