@@ -52,10 +52,10 @@ public sealed partial class SceneManager_Fourth
     [
         (Story.ElderWantsColour, 1, "彩", null),
         (Story.YoungerWantsHoney, 2, null, Hint.ColourGiven),
-        (Story.NotSweet, 3, null, Hint.PotGiven),
-        (Story.ElderTastesHoney, 4, "甘", Hint.HoneyGiven),
-        (Story.ElderWantsScent, 5, null, Hint.SecondColourGiven),
-        (Story.YoungerGivesNeedles, 6, "芳", null),
+        (Story.NotSweet, 3, "甘", Hint.PotGiven),
+        (Story.ElderTastesHoney, 4, null, Hint.HoneyGiven),
+        (Story.ElderWantsScent, 5, "芳", Hint.SecondColourGiven),
+        (Story.YoungerGivesNeedles, 6, null, null),
         (Story.WoodenHeartGiven, -1, "感", null),
     ];
 

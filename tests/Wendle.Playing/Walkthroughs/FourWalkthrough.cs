@@ -196,7 +196,7 @@ public sealed class FourWalkthrough(GameRun game) : Walkthrough(game, BuildIndex
     private static Fourth_Guizi Guizi => Scenes.Active.GetAll<Fourth_Guizi>().Single();
 
     /// <summary>Drops an item on a target that takes several, so that the target is done only with the last.</summary>
-    private void Give(ItemId item, string target, int room, int wall) => Step($"Give the {target} the {item}", () => Used(item), () =>
+    private void Give(ItemId item, string target, int room, int wall) => Step($"Give the {target} item {(int)item}", () => Used(item), () =>
     {
         GoTo(room, wall);
         Player.Drag(item, onto: target);

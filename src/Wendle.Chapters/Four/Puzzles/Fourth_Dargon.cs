@@ -111,7 +111,7 @@ public sealed class Fourth_Dargon : GoFeatureBase, ISerializationData, IADable
             var own = data.targetDrag;
             data.drop.Accepts = piece => piece == own;
             data.drop.OnRefused += _ => Sfx.Play(WrongSound, 0.8f);
-            data.drop.OnPiece += (piece, glide) => Seat(piece, glide);
+            data.drop.OnPiece += (piece, _) => Seat(piece);
         }
 
         var places = Dice.Shuffled(pos).ToList();
@@ -132,15 +132,16 @@ public sealed class Fourth_Dargon : GoFeatureBase, ISerializationData, IADable
         seal.CanGet = true;
     }
 
-    private void Seat(DragPiece stone, Tween? glide)
+    /// <summary>The stone glides onto its seat as it is let go, and is checked once it lies there.</summary>
+    private void Seat(DragPiece stone)
     {
         stone.Node.ScaleTo(1.2f, 0.15f).Looping(2, LoopStyle.BackAndForth);
         Sfx.Play(SeatSound);
-        glide?.Then(() =>
+        Timers.After(stone.returnSeconds, () =>
         {
             stone.Node.Require<SpriteRenderer>().Color = Seated;
             Check();
-        });
+        }, this);
     }
 
     /// <summary>A seat, and the one stone that belongs on it.</summary>

@@ -73,7 +73,7 @@ public sealed class Fourth_Guizi : FocusPuzzle
         foreach (var get in contents.Where(get => !Play.Inventory.HasEverHeld(get.ItemID)))
             get.SetVisable(true);
         IsComplete = true;
-        focus.SetVisable(false);
+        focus.Interactable = false;
         CameraCtrl.Ins.ExitFocusView();
     }
 
@@ -100,7 +100,7 @@ public sealed class Fourth_Guizi : FocusPuzzle
             strip.Node.Require<Collider2D>().Enabled = false;
         }
 
-        focus.SetVisable(false);
+        focus.Interactable = false;
     }
 
     private static float OffsetOf(SpriteRenderer strip) => strip.Material.TextureOffset.X;

@@ -187,7 +187,7 @@ public sealed class Fourth_Jiashan : FocusPuzzle
             stone.SetWaterState(false);
         board.CanSlide = false;
         clickTip_jiashan.CanClick = false;
-        focus.SetVisable(false);
+        focus.Interactable = false;
         audio_shuiliu.Play(new Int2(0, 2));
         fishListener.IsListener = false;
         if (sp_shuihua.Node.IsActive)
