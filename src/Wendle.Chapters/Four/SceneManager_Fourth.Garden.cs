@@ -133,7 +133,9 @@ public sealed partial class SceneManager_Fourth
         // The well answers two seconds after a drop; a save in between answers now.
         foreach (var item in new[] { Item.SoundFragment, Item.ColourFragment, Item.SweetFragment, Item.ScentFragment, Item.FeelingFragment })
             WhenRestored(() => HasReached(item) && !Play.IsHintComplete(WellHint(item)), () => Answer(item));
-        WhenRestored(() => HasReached(Item.OpenSeed), () => StoryCtrl.Ins.PlayStoryIfNever(Story.SeedPlanted));
+        WhenRestored(() => HasReached(Item.OpenSeed), () => PlayChained(Story.SeedPlanted, Story.ScentWon));
+        WhenRestored(() => SceneCtrl.Ins.SceneIndex.X == Views.PaintedWell.X && !Play.IsHintComplete(Hint.ElderSister), () =>
+            StoryCtrl.Ins.PlayStoryIfNever(Story.PaintedGarden));
     }
 
     private bool HasReached(ItemId item) => dropTip_Jing.DroppedItems.Contains(item);

@@ -104,8 +104,7 @@ public sealed partial class SceneManager_Fourth
         WhenRestored(() => dropTip_Rope.IsDropSuccess, () =>
         {
             firstListenerMao.IsListener = false;
-            if (!isCutRipe)
-                RopeCut();
+            RopeCut();
         });
         WhenRestored(() => StoryCtrl.Ins.IsPlayEndStory(Story.CatGuarding), () => firstListenerMao.IsListener = false);
         WhenRestored(() => catGets.Any(get => get.Node.IsActive || Play.Inventory.HasEverHeld(get.ItemID)), () =>
@@ -143,7 +142,7 @@ public sealed partial class SceneManager_Fourth
             {
                 PauseBgm();
                 jiashan.audio_shuiliu.Pause();
-                StoryCtrl.Ins.PlayStoryIfNever(StoryCtrl.Ins.IsPlayEndStory(Story.CarpLeaps) ? Story.StoneDragon : Story.CarpLeaps);
+                PlayChained(Story.CarpLeaps, Story.StoneDragon);
             }
         });
         WhenRestored(() => jiashan.IsComplete && !Play.IsHintComplete(Hint.RockeryRuns), () =>
@@ -200,13 +199,15 @@ public sealed partial class SceneManager_Fourth
         dropTip_Rope.SRendererGroup!.DoFade(0, RopeFadeSeconds).Then(RopeCut);
     }
 
+    /// <summary>The rope is gone; until the cat has left after it, the story that sends her plays.</summary>
     private void RopeCut()
     {
         dropTip_Rope.SetVisable(false);
         isCutRipe = true;
         if (isGetPiao)
             Play.Inventory.RemoveGoItem(Item.Sickle);
-        StoryCtrl.Ins.PlayStoryIfNever(Story.RopeCut);
+        if (!catGets.Any(get => get.Node.IsActive || Play.Inventory.HasEverHeld(get.ItemID)))
+            StoryCtrl.Ins.PlayStoryIfNever(Story.RopeCut);
     }
 
     private void HideCat()

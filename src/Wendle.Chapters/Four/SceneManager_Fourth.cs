@@ -53,13 +53,17 @@ public sealed partial class SceneManager_Fourth : SceneManagerBase, ISerializati
         OnFirstArrival(Item.HoneyPot, Hint.CabinetOpened);
         OnFirstArrival(Item.WoodenHeart, Hint.HeartFreed);
 
-        StoryCtrl.Ins.PlayStoryIfNever(Story.MuralFilm);
+        PlayChained(Story.MuralFilm, Story.BeforeTheMural);
         PlayBgm("bgm/bgm_bihua");
         WireMural();
         WireGarden();
         ResumeMural();
         ResumeGarden();
     }
+
+    /// <summary>Plays a story and the one that it leads to, or the second alone if a save came between them.</summary>
+    private static void PlayChained(StoryId first, StoryId then) =>
+        StoryCtrl.Ins.PlayStoryIfNever(StoryCtrl.Ins.IsPlayEndStory(first) ? then : first);
 
     /// <summary>The sickle has done its work once the rope is cut and the gourd is a ladle, in either order.</summary>
     private void GetLadle()

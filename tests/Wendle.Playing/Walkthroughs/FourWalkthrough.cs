@@ -82,8 +82,17 @@ public sealed class FourWalkthrough(GameRun game) : Walkthrough(game, BuildIndex
         Drop(Item.Ladle, "pool-water", Before, Rockery);
         Take(Item.FullLadle, "full-ladle", Before, Rockery);
         Drop(Item.FullLadle, "bud", Before, Garden);
-        foreach (var (i, butterfly) in new[] { Item.PaperButterfly1, Item.PaperButterfly2, Item.PaperButterfly3 }.Index())
-            Drop(butterfly, $"butterfly-place-{i + 1}", Before, Garden);
+        // Any paper butterfly settles on any place.
+        ItemId[] butterflies = [Item.PaperButterfly1, Item.PaperButterfly2, Item.PaperButterfly3];
+        for (int place = 1; place <= 3; place++)
+        {
+            string target = $"butterfly-place-{place}";
+            Step($"Set a butterfly on the {target}", () => IsDone(target), () =>
+            {
+                GoTo(Before, Garden);
+                Player.Drag(butterflies.First(Holds), onto: target);
+            });
+        }
     }
 
     private void OpenTheDragon()

@@ -66,8 +66,7 @@ public sealed class Fourth_Guizi : FocusPuzzle
         foreach (var (strip, target) in sr_shiju.Zip(targetOffSetX))
             SetOffset(strip, target);
         this.WithdrawSkip();
-        foreach (var strip in sr_shiju)
-            strip.Node.Require<Collider2D>().Enabled = false;
+        EnableStrips(false);
         interableSwap.canSwap = true;
         interableSwap.ForceSwitch(true);
         foreach (var get in contents.Where(get => !Play.Inventory.HasEverHeld(get.ItemID)))
@@ -79,9 +78,17 @@ public sealed class Fourth_Guizi : FocusPuzzle
 
     public override string GetUUID() => SaveKey.Encode(Name);
 
+    /// <summary>The strips are slid only when zoomed into; on the wall a tap on them zooms.</summary>
+    public override void OnFocusState(bool isFocus, Node? focusTrans)
+    {
+        base.OnFocusState(isFocus, focusTrans);
+        EnableStrips(isFocus && focusTrans == focus.Node && !IsComplete);
+    }
+
     protected override void SetUp()
     {
         dragLoopSound.CreateSound(DragLoop);
+        EnableStrips(false);
         foreach (var (strip, target) in sr_shiju.Zip(targetOffSetX))
         {
             SetOffset(strip, StartingStop(target));
@@ -95,12 +102,15 @@ public sealed class Fourth_Guizi : FocusPuzzle
     protected override void ShowSolved()
     {
         foreach (var (strip, target) in sr_shiju.Zip(targetOffSetX))
-        {
             SetOffset(strip, target);
-            strip.Node.Require<Collider2D>().Enabled = false;
-        }
-
+        EnableStrips(false);
         focus.Interactable = false;
+    }
+
+    private void EnableStrips(bool isEnabled)
+    {
+        foreach (var strip in sr_shiju)
+            strip.Node.Require<Collider2D>().Enabled = isEnabled;
     }
 
     private static float OffsetOf(SpriteRenderer strip) => strip.Material.TextureOffset.X;

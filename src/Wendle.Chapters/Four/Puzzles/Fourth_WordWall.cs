@@ -103,13 +103,6 @@ public sealed class Fourth_WordWall : Component, ISerializationData
     {
         drop.isSnap = false;
         drop.OnPiece += (piece, _) => OnDropWord(piece);
-        foreach (var get in targetGets)
-        {
-            // Fragments are carried, not tapped up.
-            get.canGetLinkCollider = false;
-            get.CanGet = false;
-        }
-
         if (listCurrentWord.Count == 0)
             RandomWords("声", useAnima: false, isCollider2DGroup: true);
         else

@@ -65,7 +65,7 @@ internal sealed class InsideTheMural(ChapterKit kit, SceneManager_Fourth manager
         words.posSRGroup = [.. words.pos.Select(stud => stud.Require<SpriteRenderer>())];
         words.wordViews = [.. Words.Select(word => wall[$"word-{word}"].Node)];
         words.wordDatas = [.. Words.Select(word => new Fourth_WordWall.WordData([.. Enumerable.Range(1, 4).Select(k => wall[$"{word}-{k}"].Piece())]))];
-        words.targetGets = [.. Words.Select((word, i) => wall[$"{word}-1"].Node.Add(new InterableGet { ItemID = Item.SoundFragment + i }))];
+        words.targetGets = [.. Words.Select((word, i) => wall[$"{word}-1"].Node.Add(new InterableGet { ItemID = Item.SoundFragment + i, canGetLinkCollider = false, CanGet = false }))];
 
         var cabinet = new Fourth_Guizi { targetOffSetX = StripTargets, dropTip_girl_mitang = manager.dropTip_Girl[2] };
         cabinet.focus = wall["cabinet-strips"].Zoom(CabinetZoom);
