@@ -118,15 +118,24 @@ public sealed partial class SceneManager_Fourth
 
         WhenRestored(() => dropTip_Girl[0].IsDropSuccess, () => FinishIfBegun(true, Hint.WhiteGiven));
         WhenRestored(() => dropTip_Girl[5].IsDropSuccess && !Play.Inventory.HasEverHeld(Item.NeedleCase), GiveNeedles);
-        WhenRestored(() => dropTip_Girl[6].IsDropSuccess && StoryCtrl.Ins.IsPlayEndStory(Story.WoodenHeartGiven), () =>
-            FinishIfBegun(true, Hint.WoodGiven));
+        WhenRestored(() => dropTip_Girl[6].IsDropSuccess && !Play.IsHintComplete(Hint.WoodGiven), () =>
+        {
+            if (StoryCtrl.Ins.IsPlayEndStory(Story.WoodenHeartGiven))
+                Play.CompleteHint(Hint.WoodGiven);
+            else
+                Play.Story(Story.WoodenHeartGiven);
+        });
         WhenRestored(() => dropTip_Girl[7].IsDropSuccess && !Play.IsHintComplete(Hint.SistersTogether), () =>
         {
             ShowSistersTogether();
             if (!get_WellSeed.Node.IsActive && !Play.Inventory.HasEverHeld(Item.WellSeed))
+            {
                 StoryCtrl.Ins.PlayStoryIfNever(Story.SistersFace);
-            else
-                SistersLeft();
+                return;
+            }
+
+            SistersLeft();
+            Play.CompleteHint(Hint.SistersTogether);
         });
         WhenRestored(() => Play.IsHintComplete(Hint.SistersTogether), SistersLeft);
 
