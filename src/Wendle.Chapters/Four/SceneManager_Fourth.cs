@@ -29,7 +29,11 @@ public sealed partial class SceneManager_Fourth : SceneManagerBase, ISerializati
             ShowTitle();
             Play.SaveScene();
         });
-        OnMessage(Message.EnterBihuaRoom, () => SceneCtrl.Ins.MoveToScene(Views.PaintedWell.X, Views.PaintedWell.Y));
+        OnMessage(Message.EnterBihuaRoom, () =>
+        {
+            SceneCtrl.Ins.MoveToScene(Views.PaintedWell.X, Views.PaintedWell.Y);
+            StoryCtrl.Ins.Destroy((int)Story.IntoTheMural);
+        });
         OnMessage(Message.ShowSeed, ShowSeed);
         OnMessage(Message.GiveYinzhen, GiveNeedles);
         OnMessage(Message.HideCat, HideCat);
