@@ -12,7 +12,6 @@ public sealed class Fourth_Jiashan : FocusPuzzle
     /// <summary>No path through the face can be longer than its cells; a longer walk is stopped.</summary>
     public const int LongestWalk = 12;
 
-    private const string FlowLoop = "s4/s4_假山水流_loop";
     private const float PoolFillSeconds = 2;
     private const float CarpFadeSeconds = 0.2f;
     private const float SplashFadeSeconds = 0.4f;
