@@ -247,6 +247,7 @@ public sealed partial class SceneManager_Fourth
     private void BringSistersTogether()
     {
         var hold = Play.LockInput();
+        dropTip_Girl[7].SetVisable(false);
         ShowSistersTogether();
         foreach (var sister in new[] { sp_jiejie, sp_meimei })
             sister.Color = Color.White.WithAlpha(0);
