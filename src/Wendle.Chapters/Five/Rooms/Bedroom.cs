@@ -51,6 +51,8 @@ internal sealed class Bedroom(ChapterKit kit, SceneManager_Fifth manager)
         var taking = new TurnTaking();
         foreach (var (limb, target, isLeft) in limbs)
         {
+            // The limbs are pinned to the bear, so that they shrink with it.
+            wall[limb].Node.SetParent(wall["bear"].Node, keepWorldPlacement: true);
             var turner = wall[limb].TurnsByTap(LimbStep, LimbLimits, Cues.BearLimb);
             (turner.IsMirrored, turner.IsForward, turner.Taking) = (isLeft, !isLeft, taking);
             turner.Node.LocalAngle = isLeft ? -LimbStart : LimbStart;

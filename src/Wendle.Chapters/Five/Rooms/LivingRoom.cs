@@ -78,8 +78,12 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
             prize = wall["photo-in-doll"].PickUp(Item.PhotoInDoll),
         };
 
-        // Each doll that comes out is set down on the shelf beside the last, the smallest nearest the paste.
-        float[] shelf = [0, 0.55f, -0.5f, 0.95f];
+        // The dolls come out along the lower shelf, the smallest onto the upper one beside the photograph, and the paste stands
+        // at the upper shelf's end: offsets in units from where each is drawn, nested in the first.
+        Vector2[] shelf = [new(-0.8f, 0), new(0.25f, 0), new(1.0f, 0), new(-0.55f, 1.45f)];
+        wall["doll-1"].Node.LocalPosition += shelf[0].WithZ();
+        wall["photo-in-doll"].Node.LocalPosition += new Vector3(-0.34f, 0.64f, 0);
+        wall["glue"].Node.LocalPosition += new Vector3(1.84f, 1.24f, 0);
         for (int i = 1; i <= 4; i++)
         {
             var doll = wall[$"doll-{i}"].Node;
@@ -87,7 +91,7 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
             {
                 objClick = wall[$"doll-{i}-lid"].Clickable(),
                 current = doll,
-                targetpos = doll.LocalPosition.XY() + new Vector2(shelf[i - 1], 0),
+                targetpos = i == 1 ? doll.LocalPosition.XY() : doll.LocalPosition.XY() + shelf[i - 1],
             });
         }
 
