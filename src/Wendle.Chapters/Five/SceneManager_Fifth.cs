@@ -37,6 +37,7 @@ public sealed partial class SceneManager_Fifth : SceneManagerBase
         };
 
         OnFirstArrivals();
+        OnFuses();
         OnFirstVisit(Views.Waterfall, () =>
         {
             Play.Inventory.RemoveGoItem(Item.Wand);
@@ -62,6 +63,26 @@ public sealed partial class SceneManager_Fifth : SceneManagerBase
         foreach (var (item, hint) in firsts)
             OnFirstArrival(item, hint);
         OnFirstArrival(Item.JadeBall, Play.SaveScene);
+    }
+
+    /// <summary>
+    /// A combination in an item's close-up completes its step: the message names what was dragged and what it made. The step
+    /// completes a moment after the thing is made, so a save between the two completes it on restore.
+    /// </summary>
+    private void OnFuses()
+    {
+        (ItemId Made, HintId Hint)[] steps =
+        [
+            (Item.WorkingRemote, Hint.RemoteWorks), (Item.PhotoMended, Hint.PhotoMended),
+            (Item.MagnetLine, Hint.MagnetLine), (Item.Shuttlecock, Hint.Shuttlecock),
+        ];
+        UICtrl.Ins.UICtrlView_ObjInfo.OnDropFuseEvent += fused =>
+        {
+            if (fused.Split('=') is [_, var made] && Array.Find(steps, step => $"{(int)step.Made}" == made) is { Hint: not 0 } found)
+                Play.CompleteHint(found.Hint);
+        };
+        foreach (var (made, hint) in steps)
+            WhenRestored(() => Play.Inventory.HasEverHeld(made) || Play.Inventory.FindGoItem(made) is not null, () => FinishIfBegun(true, hint));
     }
 
     /// <summary>Every handler of the rooms, once a scene load.</summary>

@@ -11,7 +11,10 @@ namespace Wendle.Chapters.Tests.Five;
 public sealed class FiveTests
 {
     private static readonly HintId[] Built =
-        [Hint.FrameOne, Hint.DollsOpened, Hint.FrameTwo, Hint.BearDanced, Hint.SquareOne, Hint.SquareTwo, Hint.BrickTurned];
+        [
+            Hint.FrameOne, Hint.DollsOpened, Hint.FrameTwo, Hint.BearDanced, Hint.SquareOne, Hint.SquareTwo, Hint.BrickTurned,
+            Hint.CertificateFound, Hint.SquareThree, Hint.PhotoMended,
+        ];
 
     [Fact]
     public void A_new_player_plays_the_first_steps_of_the_home_by_pointer_alone()
@@ -84,5 +87,5 @@ public sealed class FiveTests
         Assert.Equal(BuildIndex.Prologue, Scenes.Active.Index);
     }
 
-    private static void AssertPlayed() => Assert.All(Built, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
+    private static void AssertPlayed() => Assert.Equal([], [.. Built.Where(hint => !Play.IsHintComplete(hint))]);
 }

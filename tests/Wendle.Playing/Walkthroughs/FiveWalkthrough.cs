@@ -1,4 +1,5 @@
 using Wendle.Chapters.Five;
+using Wendle.Chapters.Five.CloseUps;
 
 namespace Wendle.Playing.Walkthroughs;
 
@@ -11,6 +12,9 @@ public sealed class FiveWalkthrough(GameRun game) : Walkthrough(game, BuildIndex
 
     /// <summary>The limbs as they hang, from the viewer's left arm, and how many taps set each as her drawing has it.</summary>
     private static readonly (string Limb, int Taps)[] Dance = [("bear-arm-left", 4), ("bear-arm-right", 2), ("bear-leg-left", 1), ("bear-leg-right", 9)];
+
+    /// <summary>The magic square's tiles, row by row from the top left.</summary>
+    private static readonly int[] Magic = [2, 7, 6, 9, 5, 1, 4, 3, 8];
 
     private static SceneManager_Fifth Home => (SceneManager_Fifth)SceneManagerBase.Ins;
 
@@ -27,6 +31,8 @@ public sealed class FiveWalkthrough(GameRun game) : Walkthrough(game, BuildIndex
         OpenTheDolls();
         DanceTheBear();
         PlayTheFirstSquares();
+        SolveTheMagicSquare();
+        MendTheTornPhotograph();
     }
 
     private void HangTheFirstPhotograph()
@@ -92,5 +98,60 @@ public sealed class FiveWalkthrough(GameRun game) : Walkthrough(game, BuildIndex
         Take(Item.Wand, "square-2-prize", Living, Hall);
         Drop(Item.Wand, "doorstep-brick", Living, Hall);
         Take(Item.OldCoin, "brick-coin", Living, Hall);
+    }
+
+    private void SolveTheMagicSquare()
+    {
+        Step("Set the stool under the right cupboard", () => Home.swap_GuimenRight is { canSwap: true } or { IsOpen: true }, () =>
+        {
+            GoTo(Living, Kitchen);
+            if (!Holds(Item.Stool))
+            {
+                Player.Tap("stool");
+                Player.Settle();
+            }
+
+            Player.Drag(Item.Stool, onto: "stool-place-right");
+        });
+        Step("Open the right cupboard", () => Home.swap_GuimenRight.IsOpen, () =>
+        {
+            GoTo(Living, Kitchen);
+            Player.Tap("cupboard-right");
+        });
+        Step("Make fifteen every way", () => Found(Item.Certificate), () =>
+        {
+            GoTo(Living, Kitchen);
+            Player.Tap("magic-square-tray");
+            Player.Settle();
+            Look("The magic square");
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            var square = Scenes.Active.GetAll<Fifth_UINumber9>().Single();
+            foreach (var (cell, number) in Magic.Index().TakeWhile(_ => !square.IsComplete))
+            {
+                if (Sight.Named($"digit-{number}").Single().Parent?.Name == $"cell-{cell + 1}")
+                    continue;
+                Player.Drag($"digit-{number}", onto: $"cell-{cell + 1}");
+                Player.Wait(0.5f);
+            }
+
+            Player.Wait(2);
+        });
+    }
+
+    private void MendTheTornPhotograph()
+    {
+        Drop(Item.Certificate, "square-3", Living, Hall);
+        Take(Item.TornPhoto, "square-3-prize", Living, Hall);
+        Step("Paste the torn photograph", () => Found(Item.PhotoMended), () =>
+        {
+            Player.StandBack();
+            Player.Inspect(Item.TornPhoto);
+            Player.Drag(Item.Glue, onto: "item/picture");
+        });
     }
 }

@@ -1,3 +1,4 @@
+using Wendle.Chapters.Five.CloseUps;
 using Wendle.Chapters.Five.Puzzles;
 
 namespace Wendle.Chapters.Five.Rooms;
@@ -54,7 +55,7 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
         wall["kitchen-rail"].Tip(Tip.KitchenRail);
         wall["kitchen-calendar"].Tip(Tip.KitchenCalendar);
         wall["under-fridge"].Tip(Tip.UnderFridge);
-        wall["magic-square-tray"].Tip(Tip.MagicSquareTray);
+        wall["magic-square-tray"].Opens(MagicSquare(), Cue.SlidingLid);
 
         manager.stoolPickUp = wall["stool"].PickUp(Item.Stool);
         manager.drop_DengziLeft = wall["stool-place-left"].DropTarget(Tip.StoolPlace);
@@ -98,6 +99,21 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
         for (int i = 0; i < 3; i++)
             dolls.bindDatas[i].next = dolls.bindDatas[i + 1].current;
         manager.dolls = wall["doll-1"].Node.Add(dolls);
+    }
+
+    private Fifth_UINumber9 MagicSquare()
+    {
+        var square = new Fifth_UINumber9();
+        var sheet = kit.AddCloseUp("magic-square", square);
+        square.go_Jiugong = sheet["square-grid"].Node;
+        square.certificate = sheet["certificate"].PickUp(Item.Certificate);
+        square.tiles = [.. sheet.Numbered("digit").Select(digit => digit.Piece())];
+        square.numberDatas =
+        [
+            .. sheet.Numbered("cell").Select((cell, i) => new Fifth_UINumber9.NumberData { IndexPos = new Int2(i % 3, i / 3), slot = cell.PieceSlot() }),
+        ];
+        kit.WhenRestored(() => square.IsComplete, square.GiveCertificate);
+        return square;
     }
 
     private static FirstStateListener FirstTap(Prop cupboard, StoryId story) =>
