@@ -40,8 +40,18 @@ public sealed partial class SceneManager_Fifth
 
     public Fifth_Xiong bear = null!;
 
+    /// <summary>The three places where tangram pieces slid, each fished out with the ruler.</summary>
+    public List<InterableDropTip> dropTips_PartQqb = [];
+
     /// <summary>The stool story plays at the first placement of each scene load.</summary>
     private bool isDialogDengzi;
+
+    /// <summary>A place that a piece slid into. The piece cannot be reached by hand, only fished out.</summary>
+    public void AddPiecePlace(InterableDropTip place, InterableGet piece)
+    {
+        piece.CanGet = false;
+        dropTips_PartQqb.Add(place);
+    }
 
     private void StageHome()
     {
@@ -73,6 +83,8 @@ public sealed partial class SceneManager_Fifth
                 hold.Release();
             });
         };
+        foreach (var place in dropTips_PartQqb)
+            place.OnDropItemEvent += (ruler, _) => FishPiece(place, ruler.ItemID);
         ResumeHome();
     }
 
@@ -89,6 +101,7 @@ public sealed partial class SceneManager_Fifth
         WhenRestored(() => dropTip_Jingzi.IsDropSuccess && !Play.Inventory.HasEverHeld(Item.HandMirror), mirrorPickUp.ForceGet);
         foreach (var drawer in dropDoorDatas)
             WhenRestored(() => drawer.swapDoor.IsOpen, () => drawer.inside.SetVisable(!Play.Inventory.HasEverHeld(drawer.inside.ItemID)));
+        WhenRestored(() => dropTips_PartQqb.All(place => place.IsDropSuccess) && !Play.IsHintComplete(Hint.PiecesFished), () => PutRulerAway(Item.Ruler));
         WhenRestored(() => dropTip_Zhuan.IsDropSuccess, () =>
         {
             AnimationOf(dropTip_Zhuan).MarkPlayed();
@@ -166,6 +179,19 @@ public sealed partial class SceneManager_Fifth
     }
 
     /// <summary>With the stool in hand, neither cupboard can be reached, and each says so when tapped.</summary>
+    private void FishPiece(InterableDropTip place, ItemId ruler)
+    {
+        place.Node.Children.Select(child => child.Get<InterableGet>()).OfType<InterableGet>().Single().ForceGet();
+        if (dropTips_PartQqb.All(each => each.IsDropSuccess))
+            PutRulerAway(ruler);
+    }
+
+    private static void PutRulerAway(ItemId ruler)
+    {
+        Play.Inventory.RemoveGoItem(ruler);
+        Play.CompleteHint(Hint.PiecesFished);
+    }
+
     private void TakeStool() => swap_GuimenLeft.canSwap = swap_GuimenRight.canSwap = false;
 
     private void PlaceStool(InterableDropTip place, FirstStateListener cupboard, InterableSwap door)

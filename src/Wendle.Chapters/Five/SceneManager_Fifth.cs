@@ -58,7 +58,8 @@ public sealed partial class SceneManager_Fifth : SceneManagerBase
             (Item.Marble, Hint.HandheldWon), (Item.WoundTape, Hint.TapeWound), (Item.HandMirror, Hint.MirrorFished),
             (Item.Ruler, Hint.BalconyOpened), (Item.PhotoInDoll, Hint.DollsOpened), (Item.Certificate, Hint.CertificateFound),
             (Item.LittleBear, Hint.BearDanced), (Item.LollyStick, Hint.LollyEaten), (Item.BridgeHandle, Hint.HandleFound),
-            (Item.Peach, Hint.PeachPainted),
+            (Item.Peach, Hint.PeachPainted), (Item.PieceSofa, Hint.PieceSofa), (Item.PieceFridge, Hint.PieceFridge),
+            (Item.PieceBed, Hint.PieceBed), (Item.Tangram, Hint.TangramDone),
         ];
         foreach (var (item, hint) in firsts)
             OnFirstArrival(item, hint);

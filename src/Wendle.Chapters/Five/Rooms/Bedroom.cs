@@ -1,3 +1,4 @@
+using Wendle.Chapters.Five.CloseUps;
 using Wendle.Chapters.Five.Puzzles;
 
 namespace Wendle.Chapters.Five.Rooms;
@@ -21,7 +22,7 @@ internal sealed class Bedroom(ChapterKit kit, SceneManager_Fifth manager)
         wall["bed"].Tip(Tip.Bed);
         wall["bear-drawing"].Tip(Tip.BearDrawing);
         wall["wardrobe"].Tip(Tip.Wardrobe);
-        wall["under-bed"].Tip(Tip.UnderBed);
+        manager.AddPiecePlace(wall["under-bed"].DropTarget(Tip.UnderBed), wall["piece-bed"].PickUp(Item.PieceBed));
         wall["bedroom-moon"].Tip(Tip.BedroomMoon);
         manager.dropTip_Jingzi = wall["wardrobe-gap"].DropTarget(Tip.WardrobeGap);
         wall["wardrobe-gap"].Animation("fish-mirror");
@@ -62,7 +63,7 @@ internal sealed class Bedroom(ChapterKit kit, SceneManager_Fifth manager)
         manager.bear = wall["bear"].Node.Add(bear);
     }
 
-    private static void Desk(Wall wall)
+    private void Desk(Wall wall)
     {
         wall["desk"].Tip(Tip.Desk);
         wall["desk-lamp"].Tip(Tip.DeskLamp);
@@ -70,7 +71,20 @@ internal sealed class Bedroom(ChapterKit kit, SceneManager_Fifth manager)
         wall["pencil-box"].Tip(Tip.PencilBox);
         wall["schoolbag"].Tip(Tip.Schoolbag);
         wall["note-book"].Tip(Tip.NoteBook);
-        wall["tangram-board"].Tip(Tip.TangramBoard);
+        Tangram(wall);
         wall["bedroom-way-out"].Exit(Views.Hall, Cue.WoodenDoor);
+    }
+
+    private void Tangram(Wall wall)
+    {
+        var tangram = new Fifth_UIQiqiaoban();
+        var sheet = kit.AddCloseUp("tangram", tangram);
+        tangram.finished = sheet["tangram-done"].PickUp(Item.Tangram);
+
+        // The outlines show faint until their pieces are in.
+        tangram.dropImgs = [.. new[] { Item.PieceSofa, Item.PieceFridge, Item.PieceBed }.Select(piece => sheet[$"{(int)piece}"].Solid())];
+        tangram.dropImgs.ForEach(outline => outline.Color = outline.Color with { A = 0.3f });
+        tangram.feature_Qqb = wall["tangram-board"].Opens(tangram);
+        kit.WhenRestored(() => tangram.IsWhole, tangram.FinishIfWhole);
     }
 }

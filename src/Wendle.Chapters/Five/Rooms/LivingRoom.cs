@@ -54,7 +54,7 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
         wall["clock-hand"].Tip(Tip.KitchenClock);
         wall["kitchen-rail"].Tip(Tip.KitchenRail);
         wall["kitchen-calendar"].Tip(Tip.KitchenCalendar);
-        wall["under-fridge"].Tip(Tip.UnderFridge);
+        manager.AddPiecePlace(wall["under-fridge"].DropTarget(Tip.UnderFridge), wall["piece-fridge"].PickUp(Item.PieceFridge));
         wall["magic-square-tray"].Opens(MagicSquare(), Cue.SlidingLid);
 
         manager.stoolPickUp = wall["stool"].PickUp(Item.Stool);
@@ -128,7 +128,7 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
         wall["handheld"].Tip(Tip.Handheld);
         wall["sofa"].Tip(Tip.Sofa);
         wall["sofa-coin"].PickUp(Item.SofaCoin);
-        wall["under-sofa"].Tip(Tip.UnderSofa);
+        manager.AddPiecePlace(wall["under-sofa"].DropTarget(Tip.UnderSofa), wall["piece-sofa"].PickUp(Item.PieceSofa));
         wall["grandpa-dozing"].Tip(Tip.GrandpaDozing);
         wall["balcony-door"].Tip(Tip.BalconyDoor);
         wall["paper-ghost"].Tip(Tip.PaperGhost);
