@@ -15,6 +15,10 @@ public sealed partial class SceneManager_Fifth
     public InterableClickTip clickTip_Chouti = null!;
     public DropDoorData[] dropDoorDatas = [];
 
+    /// <summary>The spilled tape, and the cassette wound in its close-up.</summary>
+    public InterableDropTip dropTip_Cidai = null!;
+    public InterableGet tapePickUp = null!;
+
     /// <summary>The television's snow and the handheld's game on its screen.</summary>
     public Node go_TVNoSignal = null!, go_TVGame = null!;
 
@@ -83,6 +87,8 @@ public sealed partial class SceneManager_Fifth
                 hold.Release();
             });
         };
+        dropTip_Cidai.OnDropItemEvent += (_, _) => UICtrl.Ins.UICtrl_Feature.OpenUIFeature(CloseUp.Tape, WindTape);
+        OnTrigger(Trigger.EatIcecream, EatLolly);
         foreach (var place in dropTips_PartQqb)
             place.OnDropItemEvent += (ruler, _) => FishPiece(place, ruler.ItemID);
         ResumeHome();
@@ -102,6 +108,7 @@ public sealed partial class SceneManager_Fifth
         foreach (var drawer in dropDoorDatas)
             WhenRestored(() => drawer.swapDoor.IsOpen, () => drawer.inside.SetVisable(!Play.Inventory.HasEverHeld(drawer.inside.ItemID)));
         WhenRestored(() => dropTips_PartQqb.All(place => place.IsDropSuccess) && !Play.IsHintComplete(Hint.PiecesFished), () => PutRulerAway(Item.Ruler));
+        WhenRestored(() => dropTip_Cidai.IsDropSuccess && !Play.Inventory.HasEverHeld(Item.WoundTape), WindTape);
         WhenRestored(() => dropTip_Zhuan.IsDropSuccess, () =>
         {
             AnimationOf(dropTip_Zhuan).MarkPlayed();
@@ -179,6 +186,30 @@ public sealed partial class SceneManager_Fifth
     }
 
     /// <summary>With the stool in hand, neither cupboard can be reached, and each says so when tapped.</summary>
+    /// <summary>The cassette comes out of its close-up once the tape is wound.</summary>
+    private void WindTape()
+    {
+        dropTip_Cidai.SetVisable(false);
+        tapePickUp.SetVisable(true);
+        Timers.After(0.2f, () =>
+        {
+            if (!Play.Inventory.HasEverHeld(tapePickUp.ItemID))
+                tapePickUp.ForceGet();
+        }, this);
+    }
+
+    private void EatLolly()
+    {
+        var hold = Play.LockInput();
+        UICtrl.Ins.UICtrl_Feature.OpenUIFeature(CloseUp.IceLolly, () =>
+        {
+            hold.Release();
+            Play.Inventory.RemoveGoItem(Item.IceLolly);
+            Play.Inventory.AddGoItem(Item.LollyStick);
+            Play.Inventory.FindGoItem(Item.LollyStick)?.ForceClick();
+        });
+    }
+
     private void FishPiece(InterableDropTip place, ItemId ruler)
     {
         place.Node.Children.Select(child => child.Get<InterableGet>()).OfType<InterableGet>().Single().ForceGet();

@@ -52,6 +52,37 @@ public sealed class HomeTests
         Assert.False(Sight.Shows("tangram-board"));
     }
 
+    [Fact]
+    public void The_pencil_winds_the_tape_even_when_a_save_caught_it_winding_and_the_lolly_is_eaten_down_to_its_stick()
+    {
+        SavedGame caught;
+        using (var five = new FiveGame())
+        {
+            var game = five.Game;
+            game.Player.Settle();
+            Play.Inventory.AddGoItem(Item.Pencil);
+            Play.Inventory.AddGoItem(Item.IceLolly);
+            game.Player.Settle();
+            game.Player.Drag(Item.Pencil, onto: "tape-spill");
+            game.Run(0.5f);
+            Assert.True(Sight.Shows("tape-loops"));
+            Play.SaveScene();
+            caught = game.SavesNow();
+
+            game.Player.Settle();
+            Assert.True(Holds(Item.WoundTape));
+            game.Player.StandBack();
+            game.Player.Use(Item.IceLolly);
+            game.Player.Settle();
+            Assert.Equal((false, true), (Holds(Item.IceLolly), Holds(Item.LollyStick)));
+            Assert.True(Play.IsHintComplete(Hint.LollyEaten));
+        }
+
+        using var again = new FiveGame(caught);
+        again.Game.Player.Settle();
+        Assert.Equal((true, false), (Holds(Item.WoundTape), Sight.Shows("tape-spill")));
+    }
+
     private static bool Holds(ItemId item) => Play.Inventory.FindGoItem(item) is not null;
 
     private static void GoTo(GameRun game, int room, int wall)

@@ -32,7 +32,13 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
             Drawer(wall, "drawer-tape", Tip.DrawerTape, wall["photo-cradle"].PickUp(Item.PhotoCradle)),
         ];
         wall["radio"].Tip(Tip.Radio);
-        wall["tape-spill"].Tip(Tip.TapeSpill);
+        manager.dropTip_Cidai = wall["tape-spill"].DropTarget(Tip.TapeSpill);
+        var tape = new TapeWinding();
+        var sheet = kit.AddCloseUp("tape", tape, CloseUp.Tape);
+        sheet.AddAnimator(sheet["tape-loops"].Node, "wind");
+        tape.winding = sheet["tape-loops"].Node.Add<AnimatorHelper>();
+        manager.tapePickUp = sheet["tape-cassette"].PickUp(Item.WoundTape);
+        manager.tapePickUp.CanGet = false;
         wall["window-curtain"].Tip(Tip.WindowCurtain);
         wall["rubber-plant"].Tip(Tip.RubberPlant);
         wall["home-slippers"].Tip(Tip.Slippers);
@@ -49,6 +55,9 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
     private void Kitchen(Wall wall)
     {
         wall["fridge"].Tip(Tip.Fridge);
+        var lolly = new Fifth_UIEatIcecream();
+        var sheet = kit.AddCloseUp("ice-lolly", lolly, CloseUp.IceLolly);
+        (lolly.sprite1, lolly.sprite2) = (sheet["lolly-whole"].Node, sheet["lolly-bitten"].Node);
         wall["kitchen-clock"].Tip(Tip.KitchenClock);
         wall["clock-battery"].PickUp(Item.ClockBattery);
         wall["clock-hand"].Tip(Tip.KitchenClock);
