@@ -88,7 +88,7 @@ public sealed partial class SceneManager_Fifth
     /// <summary>The jade ball lights the mirror; the screen darkens, the music stops, and the last story plays.</summary>
     private void LookInTheMirror()
     {
-        Play.LockInput();
+        var hold = Play.LockInput();
         Sfx.Play(Cues.Star);
         Timers.After(MirrorLightSeconds, () =>
         {
@@ -96,6 +96,8 @@ public sealed partial class SceneManager_Fifth
             mask.SetColor(0, 0, 0, 1);
             mask.ShowFade(MirrorFadeSeconds, () =>
             {
+                // The story is read behind the black, and the player turns its lines.
+                hold.Release();
                 DestroyBgm();
                 Play.Story(Story.HerName);
             });

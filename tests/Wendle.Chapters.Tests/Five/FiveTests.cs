@@ -42,7 +42,7 @@ public sealed class FiveTests
                 Keep(game);
             });
             new FiveWalkthrough(game).PlayBuiltSteps();
-            }
+        }
 
         var failures = new ConcurrentQueue<string>();
         Parallel.ForEach(saves.Values.Index(), save =>
@@ -52,7 +52,7 @@ public sealed class FiveTests
                 using var five = new FiveGame(save.Item, seed: save.Index);
                 new FiveWalkthrough(five.Game).PlayBuiltSteps();
                 AssertPlayed();
-                    });
+            });
             if (failure is not null)
                 failures.Enqueue($"From save {save.Index}: {failure.Message}");
         });
@@ -68,15 +68,18 @@ public sealed class FiveTests
     }
 
     [Fact]
-    public void The_last_story_ends_the_game_and_the_title_begins_it_again_at_the_prologue()
+    public void The_jade_ball_in_the_mirror_ends_the_game_and_the_title_begins_it_again_at_the_prologue()
     {
         using var five = new FiveGame();
         var game = five.Game;
         game.Player.Settle();
         Play.CompleteHint(Hint.FrameOne);
         Assert.Contains("SceneData.txt", game.SavesNow().Files.Keys);
+        SceneCtrl.Ins.MoveToScene(3, 2);
+        Play.Inventory.AddGoItem(Item.JadeBall);
+        game.Player.Settle();
 
-        Play.Story(Story.HerName);
+        game.Player.Drag(Item.JadeBall, onto: "jade-mirror");
         game.Player.Settle();
         game.RunUntil(() => Scenes.Active.Index == BuildIndex.Launch, what: "the title screen");
         game.Run(0.6f);
