@@ -47,7 +47,7 @@ public sealed partial class SceneManager_Fifth
         WhenRestored(() => IsSwitchTurned && !Play.Inventory.HasEverHeld(Item.GoldenAxe) && !StoryCtrl.Ins.IsPlaying, () =>
         {
             Play.Inventory.Hide();
-            Play.Story(Story.RiverGodAsks);
+            Play.Story(Story.RiverGodRises);
         });
         WhenRestored(() => Play.Inventory.HasEverHeld(Item.GoldenAxe), () =>
         {

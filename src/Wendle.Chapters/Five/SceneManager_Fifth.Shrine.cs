@@ -62,7 +62,7 @@ public sealed partial class SceneManager_Fifth
             if (!Play.Inventory.HasEverHeld(Item.Sword))
                 swordPickUp.ForceGet();
         });
-        WhenRestored(() => dropTip_Yujing.IsDropSuccess, () => StoryCtrl.Ins.PlayStoryIfNever(Story.HerName));
+        WhenRestored(() => dropTip_Yujing.IsDropSuccess, LookInTheMirror);
     }
 
     private void FeedMonkey(InterableDropTip monkey)
@@ -85,7 +85,10 @@ public sealed partial class SceneManager_Fifth
         });
     }
 
-    /// <summary>The jade ball lights the mirror; the screen darkens, the music stops, and the last story plays.</summary>
+    /// <summary>
+    /// The jade ball lights the mirror; the screen darkens, the music stops, and the last story plays. A save made on the way
+    /// plays it all again, since the game ends with it.
+    /// </summary>
     private void LookInTheMirror()
     {
         var hold = Play.LockInput();
@@ -99,7 +102,10 @@ public sealed partial class SceneManager_Fifth
                 // The story is read behind the black, and the player turns its lines.
                 hold.Release();
                 DestroyBgm();
-                Play.Story(Story.HerName);
+                Play.Story(Story.JadeMirror);
+
+                // The mirror's story draws under the interface, so the mask that hid the room is lifted from over it.
+                mask.HideImmdiate();
             });
         }, this);
     }

@@ -23,6 +23,7 @@ public sealed partial class SceneManager_Fifth : SceneManagerBase
             ShowTitle();
             Play.SaveScene();
         });
+        OnStoryEnd(Story.RiverGodRises, Play.SaveScene);
         OnMessage(Message.MoveScene20, () =>
         {
             SceneCtrl.Ins.MoveToScene(Views.Waterfall.X, Views.Waterfall.Y);
@@ -41,7 +42,7 @@ public sealed partial class SceneManager_Fifth : SceneManagerBase
         OnFirstVisit(Views.Waterfall, () =>
         {
             Play.Inventory.RemoveGoItem(Item.Wand);
-            Play.Story(Story.BridgeUp);
+            Play.Story(Story.RiverFilm);
         });
         OnFirstVisit(Views.ShrineDoors, () => Play.Inventory.AddGoItem(Item.Scabbard));
 
