@@ -1,0 +1,78 @@
+namespace Wendle.Chapters.Tests.Three.Puzzles;
+
+/// <summary>
+/// A scene of chapter three with nothing in it but a row of blocks, one for each close-up under test and each thing in the room
+/// that a close-up needs, built again at every restart from what was saved.
+/// </summary>
+public sealed class PanelRun : IDisposable
+{
+    private readonly string[] blocks;
+    private readonly Action<ChapterKit, Wall> furnish;
+    private Album album = null!;
+
+    public PanelRun(string[] blocks, Action<ChapterKit, Wall> furnish)
+    {
+        (this.blocks, this.furnish) = (blocks, furnish);
+        Game = Boot(null);
+    }
+
+    public GameRun Game { get; private set; }
+
+    public Player Player => Game.Player;
+
+    public void Dispose() => End(Game);
+
+    /// <summary>Saves the scene as it stands, as a quit at this moment would, and starts the game again from that save.</summary>
+    public void Reload()
+    {
+        Play.SaveScene();
+        var saves = Game.SavesNow();
+        End(Game);
+        Game = Boot(saves);
+    }
+
+    public void Open(string block, string panel)
+    {
+        Player.Tap(block);
+        Game.Run(0.5f);
+        album = new Album(Game, $"three/{panel}");
+        album.Take("opened");
+    }
+
+    public void Take(string caption) => album.Take(caption);
+
+    public void Run(float seconds) => Game.Run(seconds);
+
+    private static void End(GameRun game)
+    {
+        // The chapter's own sounds are baked from a folder of their own; until it is there, their cues are heard as silence.
+        if (!File.Exists(Path.Combine(AppContext.BaseDirectory, "assetbundle", "audios", "s3")))
+        {
+            lock (game.Host.Faults)
+                game.Host.Faults.RemoveAll(fault => fault.Message.Contains("s3_", StringComparison.Ordinal));
+        }
+
+        game.Dispose();
+    }
+
+    private static Layer Block(string name, int place) => new(name)
+    {
+        Sprite = new Sprite("block", Texture.Solid(Color.White, 100, 100)),
+        Position = new Vector2(-390 + (130 * (place % 7)), -300 + (130 * (place / 7))),
+        Hit = Rect.Around(Vector2.Zero, new Vector2(100)),
+    };
+
+    private GameRun Boot(SavedGame? saves)
+    {
+        var run = new GameRun(saves: saves, scenes: [ChapterKit.Define<SceneManagerBase>("Three", "three", (kit, _) => Furnish(kit))]);
+        run.Player.StartGame();
+        run.Player.Settle();
+        return run;
+    }
+
+    private void Furnish(ChapterKit kit)
+    {
+        var wall = kit.AddRoom("room").AddWall(new Drawing("blocks", [.. blocks.Select(Block)], []));
+        furnish(kit, wall);
+    }
+}
