@@ -1,4 +1,5 @@
 using Wendle.Chapters.Three.Features;
+using Wendle.Chapters.Three.Puzzles;
 
 namespace Wendle.Chapters.Three.Rooms;
 
@@ -39,7 +40,7 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
 
         wall["glockenspiel-table"].Tip(Tip.StageGlockenspielTable);
         wall["glockenspiel-drawer"].Tip(Tip.StageDrawer);
-        var focus = wall["glockenspiel"].Zoom(2.6f);
+        var focus = wall["glockenspiel"].Zoom(6.2f);
         Glockenspiel = focus.Node.Add(new Thrid_Qingjian
         {
             get_jiandao = wall["scissors"].PickUp(Item.Scissors, "common/c_金属落地轻"),
@@ -99,7 +100,7 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         manager.dropTip_Qidingqi = wall["crate"].DropTarget(Tip.ShelvesCrate);
         wall["crate"].Animation("open");
         manager.get_Shengzi = wall["rope"].PickUp(Item.SkippingRope);
-        wall["memory-box"].Tip(Tip.ShelvesMemoryBox);
+        wall["memory-box"].Opens(new Third_UIJiguanban(kit, Item.BlankSheet), "common/c_打开木盒");
         wall["rocking-horse"].Tip(Tip.ShelvesRockingHorse);
     }
 

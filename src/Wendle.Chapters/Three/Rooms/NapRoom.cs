@@ -80,7 +80,7 @@ internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
 
     private void PrizeCabinet(Wall wall)
     {
-        var focus = wall["prize-cabinet"].Zoom(2.2f);
+        var focus = wall["prize-cabinet"].Zoom(6.4f);
         var hatch = wall["prize-hatch"].Node;
         var joystick = focus.Node.Add(new Thrid_Yaogan
         {
