@@ -71,7 +71,7 @@ public sealed class Third_UIJiguanban : PuzzlePanel
 
         After(ShownSeconds, () =>
         {
-            Sfx.Play("/s3_sjylstart");
+            Sfx.Play("s3/s3_sjylstart");
             foreach (var (i, tile) in btns.Index())
                 After(i * TurnStagger, () => TurnDown(tile, isLast: i == btns.Count - 1));
         });
@@ -91,7 +91,7 @@ public sealed class Third_UIJiguanban : PuzzlePanel
         // Complete at once, so that a save during the slide finds the lid open.
         IsComplete = true;
         this.WithdrawSkip();
-        Sfx.Play("/s3_zibankai");
+        Sfx.Play("s3/s3_zibankai");
         Lids.SlideAway(rectTrans_Gaizi, LidOpenY, LidDelay, LidSeconds);
     }
 
@@ -166,12 +166,12 @@ public sealed class Third_UIJiguanban : PuzzlePanel
         if (IsComplete || isReseting || Img(tile).Sprite != spBlack)
             return;
 
-        Sfx.Play("/s3_fanziban");
+        Sfx.Play("s3/s3_fanziban");
         var picture = dictKV[tile];
         Face(tile, picture);
         if (queueBtns.Count > 0 && dictKV[queueBtns[0]] != picture)
         {
-            Sfx.Play("/s3_sjylerror");
+            Sfx.Play("s3/s3_sjylerror");
             tile.Interactable = false;
             var attempt = queueBtns.Append(tile).ToList();
             queueBtns.Clear();

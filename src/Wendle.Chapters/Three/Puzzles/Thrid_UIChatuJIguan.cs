@@ -85,7 +85,7 @@ public sealed class Thrid_UIChatuJIguan : PuzzlePanel
         if (IsComplete)
             return;
 
-        Sfx.Play("/s3_adzikuai");
+        Sfx.Play("s3/s3_adzikuai");
         Tween.KillAllOf(Img(peg));
         Img(peg).Color = downcolor;
         if (raised.Contains(peg))

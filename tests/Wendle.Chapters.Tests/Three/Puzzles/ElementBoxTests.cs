@@ -18,7 +18,7 @@ public sealed class ElementBoxTests : IDisposable
         burner = wall["board"].Node.Add<GoFeatureBase>();
         burner.isShowBackBtn = false;
         SpriteRenderer[] pictures = [.. Enumerable.Range(1, 5).Select(n => wall[$"{n}"].Sprite)];
-        box = new Thrid_UIJiguanhe(kit, board, burner, pictures, () => opened++, (ItemId)3115);
+        box = new Thrid_UIJiguanhe(kit, board, burner, pictures, () => opened++, Item.TornRight);
         wall["open box"].Opens(box);
     });
 
@@ -45,6 +45,14 @@ public sealed class ElementBoxTests : IDisposable
         run.Take("open");
         Assert.True(Sight.Shows("element-box/element-torn"));
         Assert.Equal(0, opened);
+
+        run.Player.Tap("element-box/element-torn");
+        run.Run(0.5f);
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.TornRight));
+        Assert.Equal(1, opened);
+        Assert.True(Play.IsHintComplete(Hint.ElementsSet));
+        Assert.False(box.isShow);
+        Assert.True(burner.isShow);
     }
 
     private void SetAll()

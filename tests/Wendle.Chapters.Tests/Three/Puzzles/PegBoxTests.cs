@@ -1,3 +1,4 @@
+using Wendle.Chapters.Three;
 using Wendle.Chapters.Three.Puzzles;
 
 namespace Wendle.Chapters.Tests.Three.Puzzles;
@@ -10,7 +11,7 @@ public sealed class PegBoxTests : IDisposable
 
     public PegBoxTests() => run = new PanelRun(["open pegs"], (kit, wall) =>
     {
-        pegs = new Thrid_UIChatuJIguan(kit, (ItemId)3102);
+        pegs = new Thrid_UIChatuJIguan(kit, Item.BlankSheet);
         wall["open pegs"].Opens(pegs);
     });
 

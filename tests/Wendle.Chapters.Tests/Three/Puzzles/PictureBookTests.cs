@@ -1,3 +1,4 @@
+using Wendle.Chapters.Three;
 using Wendle.Chapters.Three.Puzzles;
 
 namespace Wendle.Chapters.Tests.Three.Puzzles;
@@ -12,7 +13,7 @@ public sealed class PictureBookTests : IDisposable
 
     public PictureBookTests() => run = new PanelRun(["open book"], (kit, wall) =>
     {
-        book = new Thrid_UIBookXiashi(kit, (ItemId)3107);
+        book = new Thrid_UIBookXiashi(kit, Item.BarThree);
         wall["open book"].Opens(book);
     });
 
@@ -27,6 +28,14 @@ public sealed class PictureBookTests : IDisposable
         Assert.Equal(1, book.book.CurrentPaper);
         run.Take("second page");
         Assert.NotNull(Player.Reach("picture-book/picture-book-bar"));
+        Turn(Left);
+        Turn(-Left);
+        run.Player.Tap("picture-book/picture-book-bar");
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.BarThree));
+        run.Reload();
+        run.Open("open book", "picture-book");
+        Turn(Left);
+        Assert.Null(Player.Reach("picture-book/picture-book-bar"));
         Turn(Left);
         Assert.Equal(2, book.book.CurrentPaper);
         Assert.Null(Player.Reach("picture-book/picture-book-bar"));
