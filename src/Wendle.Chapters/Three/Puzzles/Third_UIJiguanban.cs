@@ -31,28 +31,18 @@ public sealed class Third_UIJiguanban : PuzzlePanel
         var sheet = kit.AddCloseUp("memory", this);
         rectTrans_Gaizi = sheet["memory-lid"].Node;
 
-        // The lid stops taps from reaching what lies under it, and carries the tiles away with it.
-        sheet["memory-lid"].Solid();
-        btns = [.. sheet.Numbered("memory-tile").Select(tile => Tile(tile))];
+        btns = [.. Lids.Carrying(sheet["memory-lid"], sheet.Numbered("memory-tile")).Select(tile => Tile(tile))];
         spBlack = Img(btns[0]).Sprite!;
         sps = [.. new[] { "osmanthus", "milk", "fruit", "mint" }.Select(face => sheet[$"memory-{face}"].Sprite)];
 
-        // Shown now, before the scene is restored, so that a sheet already taken stays taken.
-        Lidded(sheet["memory-sheet"]).PickUp(sheetItem);
-        Lidded(sheet["memory-sweet"]).DropTarget(Tip.PanelSweet);
+        Lids.Under(sheet["memory-sheet"]).PickUp(sheetItem);
+        Lids.Under(sheet["memory-sweet"]).DropTarget(Tip.PanelSweet);
 
         ButtonPlus Tile(Part tile)
         {
             var button = tile.Button(clicks: false);
             button.useInterverClick = false;
-            tile.Node.SetParent(rectTrans_Gaizi, keepWorldPlacement: true);
             return button;
-        }
-
-        static Part Lidded(Part under)
-        {
-            under.Node.IsActive = true;
-            return under;
         }
     }
 
@@ -81,7 +71,7 @@ public sealed class Third_UIJiguanban : PuzzlePanel
 
         After(ShownSeconds, () =>
         {
-            Sfx.Play("/s3_sjylstart");
+            Sfx.Play("s3/s3_sjylstart");
             foreach (var (i, tile) in btns.Index())
                 After(i * TurnStagger, () => TurnDown(tile, isLast: i == btns.Count - 1));
         });
@@ -101,9 +91,8 @@ public sealed class Third_UIJiguanban : PuzzlePanel
         // Complete at once, so that a save during the slide finds the lid open.
         IsComplete = true;
         this.WithdrawSkip();
-        Sfx.Play("/s3_zibankai");
-        rectTrans_Gaizi.SlideYTo(LidOpenY, LidSeconds).Delayed(LidDelay);
-        rectTrans_Gaizi.FadeTo(0, LidSeconds).Delayed(LidDelay);
+        Sfx.Play("s3/s3_zibankai");
+        Lids.SlideAway(rectTrans_Gaizi, LidOpenY, LidDelay, LidSeconds);
     }
 
     protected override void SetUp()
@@ -114,9 +103,7 @@ public sealed class Third_UIJiguanban : PuzzlePanel
 
     protected override void ShowSolved()
     {
-        rectTrans_Gaizi.AnchoredY = LidOpenY;
-        rectTrans_Gaizi.Opacity = 0;
-        rectTrans_Gaizi.IsActive = false;
+        Lids.ShowAway(rectTrans_Gaizi, LidOpenY);
     }
 
     protected override void ShowView()
@@ -179,12 +166,12 @@ public sealed class Third_UIJiguanban : PuzzlePanel
         if (IsComplete || isReseting || Img(tile).Sprite != spBlack)
             return;
 
-        Sfx.Play("/s3_fanziban");
+        Sfx.Play("s3/s3_fanziban");
         var picture = dictKV[tile];
         Face(tile, picture);
         if (queueBtns.Count > 0 && dictKV[queueBtns[0]] != picture)
         {
-            Sfx.Play("/s3_sjylerror");
+            Sfx.Play("s3/s3_sjylerror");
             tile.Interactable = false;
             var attempt = queueBtns.Append(tile).ToList();
             queueBtns.Clear();

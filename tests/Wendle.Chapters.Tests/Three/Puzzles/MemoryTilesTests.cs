@@ -11,7 +11,7 @@ public sealed class MemoryTilesTests : IDisposable
 
     public MemoryTilesTests() => run = new PanelRun(["open memory"], (kit, wall) =>
     {
-        memory = new Third_UIJiguanban(kit, (ItemId)3102);
+        memory = new Third_UIJiguanban(kit, Item.BlankSheet);
         wall["open memory"].Opens(memory);
     });
 

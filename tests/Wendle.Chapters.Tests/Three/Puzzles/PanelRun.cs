@@ -7,10 +7,16 @@ namespace Wendle.Chapters.Tests.Three.Puzzles;
 public sealed class PanelRun : IDisposable
 {
     private readonly string[] blocks;
-    private readonly Action<ChapterKit, Wall> furnish;
+    private readonly Action<ChapterKit, Wall, Room> furnish;
     private Album album = null!;
 
     public PanelRun(string[] blocks, Action<ChapterKit, Wall> furnish)
+        : this(blocks, (kit, wall, _) => furnish(kit, wall))
+    {
+    }
+
+    /// <summary>Also gives the room, to which a test may add the wall that a puzzle stands on, as the room's second wall.</summary>
+    public PanelRun(string[] blocks, Action<ChapterKit, Wall, Room> furnish)
     {
         (this.blocks, this.furnish) = (blocks, furnish);
         Game = Boot(null);
@@ -35,7 +41,13 @@ public sealed class PanelRun : IDisposable
     {
         Player.Tap(block);
         Game.Run(0.5f);
-        album = new Album(Game, $"three/{panel}");
+        Look(panel);
+    }
+
+    /// <summary>Starts the pictures of a close-up or of a part of a room.</summary>
+    public void Look(string name)
+    {
+        album = new Album(Game, $"three/{name}");
         album.Take("opened");
     }
 
@@ -72,7 +84,7 @@ public sealed class PanelRun : IDisposable
 
     private void Furnish(ChapterKit kit)
     {
-        var wall = kit.AddRoom("room").AddWall(new Drawing("blocks", [.. blocks.Select(Block)], []));
-        furnish(kit, wall);
+        var room = kit.AddRoom("room");
+        furnish(kit, room.AddWall(new Drawing("blocks", [.. blocks.Select(Block)], [])), room);
     }
 }
