@@ -1,3 +1,4 @@
+using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
 
@@ -17,7 +18,7 @@ public static class WendleGame
         ChapterOne.Definition,
         ToComeScene.Definition(4),
         ToComeScene.Definition(5),
-        ToComeScene.Definition(6),
+        ChapterFour.Definition,
         ToComeScene.Definition(7),
     ];
 
