@@ -26,6 +26,9 @@ public sealed class GameRoom : IDisposable
 
     public InterableDropTip Mask { get; private set; } = null!;
 
+    /// <summary>How often the mask game has said that it is won, since the last boot.</summary>
+    public int Successes { get; private set; }
+
     public void Dispose() => Game.Dispose();
 
     /// <summary>Saves the scene as it stands, as a quit at this moment would, and starts the game again from that save.</summary>
@@ -86,5 +89,7 @@ public sealed class GameRoom : IDisposable
         Grass = new Fifth_Tiaowucao(wall);
         Mask = wall["mask"].DropTarget(default);
         Masks = new Fifth_UIMianju(kit, Mask);
+        Successes = 0;
+        Masks.OnSuccessEvent.Add(() => Successes++);
     }
 }
