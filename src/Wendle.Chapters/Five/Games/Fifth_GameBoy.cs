@@ -21,6 +21,9 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
     private const float RollSeconds = 0.5f;
     private const float BallScale = 0.3f;
 
+    /// <summary>More of each than can be in the air at once: a throw is at most a second and a half from the hand to the ground.</summary>
+    private const int Copies = 3;
+
     private const string StartSound = "s5/s5_游戏开始";
     private const string GameMusic = "s5/s5_小游戏8bit音乐";
     private const string BombSound = "s5/s5_炸弹";
@@ -62,6 +65,9 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
     public MyAudioSource? gameBgm;
 
     private readonly InterableDropTip lid;
+
+    /// <summary>Copies of the patterns made once, so that a game makes no garbage: taken when thrown and put back when gone.</summary>
+    private readonly Stack<Node> spareBalls = new(Copies), spareBombs = new(Copies);
     private Routine? game;
     private InputLock? winHold;
     private ScheduledCall? closing;
@@ -78,6 +84,8 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
         textTime = CountdownText(screen["time-text"]);
         (transBoomMan, transSpawn) = (screen["thrower"].Node, screen["spawn"].Node);
         (ballTemplate, bombTemplate) = (Thrown(screen["fruit"]), Thrown(screen["bomb"]));
+        Stock(spareBalls, ballTemplate, Qiu);
+        Stock(spareBombs, bombTemplate, Zhadan);
         triggerWall = screen["catcher-floor"].Trigger();
         dragPlayer = screen["catcher"].Trigger();
         ballPickUp = RollsOut(screen["handheld-ball"], television, lid.Node);
@@ -221,8 +229,10 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
     private Node Spawn()
     {
         bool isBomb = Dice.Value <= boomRate;
-        var thrown = (isBomb ? bombTemplate : ballTemplate).Copy(transSpawn);
-        (thrown.Name, thrown.LocalPosition, thrown.LocalScale, thrown.IsActive) = (isBomb ? Zhadan : Qiu, Vector3.Zero, Vector3.One, true);
+        if (!(isBomb ? spareBombs : spareBalls).TryPop(out var thrown))
+            thrown = Copy(isBomb ? bombTemplate : ballTemplate, isBomb ? Zhadan : Qiu);
+        thrown.SetParent(transSpawn);
+        (thrown.LocalPosition, thrown.LocalAngle, thrown.LocalScale, thrown.IsActive) = (Vector3.Zero, 0, Vector3.One, true);
         listAllNewGo.Add(thrown);
         return thrown;
     }
@@ -230,7 +240,7 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
     /// <summary>Lets a throw go from the clown's hand, to fall.</summary>
     private void Release(Node thrown)
     {
-        if (!thrown.IsAlive)
+        if (!thrown.IsActive)
             return;
 
         thrown.SetParent(transSpawn.Parent!.Parent, keepWorldPlacement: true);
@@ -304,14 +314,31 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
         listAllNewGo.Clear();
     }
 
-    private static void Remove(Node thrown)
+    /// <summary>Takes a throw out of play, and keeps it for another.</summary>
+    private void Remove(Node thrown)
     {
-        if (!thrown.IsAlive)
+        if (!thrown.IsActive)
             return;
 
-        thrown.Require<Body2D>().IsSimulated = false;
+        var body = thrown.Require<Body2D>();
+        (body.IsSimulated, body.Velocity, body.Spin) = (false, Vector2.Zero, 0);
         thrown.IsActive = false;
-        thrown.Destroy();
+        thrown.SetParent(ballTemplate.Parent);
+        listAllNewGo.Remove(thrown);
+        (thrown.Name == Zhadan ? spareBombs : spareBalls).Push(thrown);
+    }
+
+    private static void Stock(Stack<Node> spares, Node template, string name)
+    {
+        for (int i = 0; i < Copies; i++)
+            spares.Push(Copy(template, name));
+    }
+
+    private static Node Copy(Node template, string name)
+    {
+        var copy = template.Copy(template.Parent);
+        copy.Name = name;
+        return copy;
     }
 
     private void ResumeChapterMusic()
