@@ -93,7 +93,12 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
         // The close-up wakes only when it first opens, so the lid is told of taps from the start.
         EventListener.Execute(lid.Node).OnClick.Add(_ =>
         {
-            if (lid.IsDropSuccess)
+            if (!lid.IsDropSuccess)
+                return;
+
+            if (IsComplete)
+                Play.BlinkTip(Tip.HandheldCleared, lid.Node);
+            else
                 Open();
         });
     }

@@ -51,6 +51,7 @@ public sealed class Fifth_Tiaowucao : GoFeatureBase, IADable, ISerializationData
 
         jadePickUp = lawn["grass-jade"].PickUp(Item.GrassJade);
         feature_Tiaowucao = court["grass-focus"].Opens(this);
+        EventListener.Execute(feature_Tiaowucao.Node).OnClick.Add(_ => Play.BlinkTip(IsComplete ? Tip.GrassCleared : 0, feature_Tiaowucao.Node));
     }
 
     public bool RequestReset { get; set; }
