@@ -163,6 +163,8 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
         Quit();
         ResumeChapterMusic();
         Close();
+        gameBgm?.Destroy();
+        gameBgm = null;
         Sfx.Play(BallSound);
         RollBall();
     }
