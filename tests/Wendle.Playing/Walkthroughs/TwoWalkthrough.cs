@@ -300,14 +300,22 @@ public sealed class TwoWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
             Player.Tap("turtle-focus");
             Player.Settle();
             var turtle = Study2.turtle;
-            for (int tries = 0; tries < 14 && turtle.list_transZhuzi.Count > 0; tries++)
+            var magnet = turtle.trans_Magnet.Node;
+            for (int tries = 0; tries < 20 && turtle.list_transZhuzi.Count > 0; tries++)
             {
-                var magnet = turtle.trans_Magnet.Node;
-                var bead = turtle.list_transZhuzi.FirstOrDefault(loose => Vector2.Distance(loose.Position.XY(), magnet.Position.XY()) < 0.05f)
-                    ?? turtle.list_transZhuzi[0];
-                Carry(magnet, bead);
-                var hanging = turtle.list_transZhuzi.MinBy(loose => Vector2.Distance(loose.Position.XY(), magnet.Position.XY()))!;
-                Carry(magnet, turtle.trans_ZhuziPos.Single(hole => hole.Name == $"hole-{hanging.Name["bead-".Length..]}"));
+                foreach (var hole in turtle.trans_ZhuziPos.Where(hole => hole.Children.Any(bead => bead.Name[5..] != hole.Name[5..])))
+                    Player.Tap(hole.Name);
+                var hanging = turtle.list_transZhuzi.Find(bead => Vector2.Distance(bead.Position.XY(), magnet.Position.XY()) < 0.05f);
+                if (hanging is null)
+                {
+                    // Over the tray, then lifted clear of it, so that the bead that it holds is the one that comes along.
+                    Carry(magnet, turtle.list_transZhuzi[0]);
+                    var over = Sight.ScreenPointOf(magnet);
+                    Player.Drag(over, over + new Vector2(0, 90));
+                    continue;
+                }
+
+                Carry(magnet, turtle.trans_ZhuziPos.Single(hole => hole.Name[5..] == hanging.Name[5..]));
                 Player.Wait(0.4f);
             }
         });

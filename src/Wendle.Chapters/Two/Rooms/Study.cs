@@ -68,7 +68,7 @@ internal sealed class Study(ChapterKit kit, SceneManager_Second manager, TwoClos
         wall["door-switch"].Tip(Tip.StudyDoorSwitch);
         manager.tranRotaionSwitch = wall["door-switch"].Node;
         manager.tranRotaionSwitch.LocalAngle = SwitchOff;
-        manager.focus_Men = wall["shelf-door-focus"].Zoom(4.2f);
+        manager.focus_Men = wall["shelf-door-focus"].Zoom(4.6f);
         manager.focus_Men.Node.IsActive = false;
 
         var shelf = wall["bookshelf"];
