@@ -64,7 +64,7 @@ public sealed partial class SceneManager_Second
         WhenRestored(() => Play.Inventory.HasEverHeld(Item.Chopsticks), () => FinishIfBegun(true, Hint.ChopsticksPaired));
         WhenRestored(() => dropHelper_Shujia.IsSuccess, () =>
         {
-            shelf.SetLocalPosXYZ(XYZ.X, shelfSlidesTo);
+            KeepingPickUps(shelf, () => shelf.SetLocalPosXYZ(XYZ.X, shelfSlidesTo));
             focus_Men.SetVisable(true);
             FinishIfBegun(true, Hint.ShelfFilled, () =>
             {
