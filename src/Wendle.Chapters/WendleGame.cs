@@ -1,5 +1,6 @@
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
+using Wendle.Chapters.Two;
 
 namespace Wendle.Chapters;
 
@@ -15,7 +16,7 @@ public static class WendleGame
         LaunchScene.Definition,
         PrologueScene.Definition,
         ChapterOne.Definition,
-        ToComeScene.Definition(4),
+        ChapterTwo.Definition,
         ToComeScene.Definition(5),
         ToComeScene.Definition(6),
         ToComeScene.Definition(7),
