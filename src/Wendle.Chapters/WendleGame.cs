@@ -1,6 +1,5 @@
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
-using Wendle.Chapters.Two;
 
 namespace Wendle.Chapters;
 
@@ -16,7 +15,7 @@ public static class WendleGame
         LaunchScene.Definition,
         PrologueScene.Definition,
         ChapterOne.Definition,
-        ChapterTwo.Definition,
+        ToComeScene.Definition(4),
         ToComeScene.Definition(5),
         ToComeScene.Definition(6),
         ToComeScene.Definition(7),
