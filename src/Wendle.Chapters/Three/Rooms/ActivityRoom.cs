@@ -1,0 +1,121 @@
+using Wendle.Chapters.Three.Features;
+using Wendle.Chapters.Three.Puzzles;
+
+namespace Wendle.Chapters.Three.Rooms;
+
+/// <summary>Builds the activity room, once the temple's front hall: the stage, the corner under the hatch, the shelves and the court door.</summary>
+internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
+{
+    /// <summary>Grandpa's whistle, mi sol la sol do, as the numbers of the bars.</summary>
+    private static readonly int[] Tune = [3, 5, 6, 5, 8];
+
+    public Thrid_Qingjian Glockenspiel { get; private set; } = null!;
+
+    public Wall Stage { get; private set; } = null!;
+
+    public Wall CourtDoor { get; private set; } = null!;
+
+    public void Build()
+    {
+        var room = kit.AddRoom("Activity");
+        Stage = room.AddWall("activity-stage");
+        BuildStage(Stage);
+        Corner(room.AddWall("activity-corner"));
+        Shelves(room.AddWall("activity-shelves"));
+        CourtDoor = room.AddWall("activity-door");
+        BuildCourtDoor(CourtDoor);
+    }
+
+    private void BuildStage(Wall wall)
+    {
+        wall["notice-board"].Tip(Tip.StageNoticeBoard);
+        wall["drawing-sun"].Tip(Tip.StageDrawingSun);
+        wall["drawing-cat"].Tip(Tip.StageDrawingCat);
+        wall["confiscated"].Tip(Tip.StageConfiscated);
+        wall["slingshot"].PickUp(Item.Slingshot);
+        wall["board-sheet"].PickUp(Item.BlankSheet, Cue.SheetTurn);
+        wall["light-box"].Tip(Tip.StageLightBox);
+        for (int i = 1; i <= 4; i++)
+            wall[$"light-sheet-{i}"].Tip(Tip.StageLightSheet);
+
+        wall["glockenspiel-table"].Tip(Tip.StageGlockenspielTable);
+        wall["glockenspiel-drawer"].Tip(Tip.StageDrawer);
+        var focus = wall["glockenspiel"].Zoom(6.2f);
+        Glockenspiel = focus.Node.Add(new Thrid_Qingjian
+        {
+            get_jiandao = wall["scissors"].PickUp(Item.Scissors, "common/c_金属落地轻"),
+            dropTip_chuizi = wall["mallet-rest"].DropTarget(Tip.StageMalletRest),
+            sr_AnimaChuizi = wall["mallet"].Sprite,
+            dropTip_QJ3 = wall["bar-3-gap"].DropTarget(Tip.StageBarGap),
+            dropTip_QJ8 = wall["bar-8-gap"].DropTarget(Tip.StageBarEightGap),
+            objClicks = [.. Enumerable.Range(1, 8).Select(bar => wall[$"bar-{bar}"].Clickable())],
+            audios = [.. Enumerable.Range(1, 8).Select(bar => $"s3/s3_qinjian_{bar}")],
+            targetNote = Tune,
+        });
+        wall["mallet"].Motion("strike");
+
+        wall["growth-chart"].Tip(Tip.StageGrowthChart);
+        wall["toy-drum"].Tip(Tip.StageToyDrum);
+        wall["toy-ball"].Tip(Tip.StageToyBall);
+        wall["bunting"].Tip(Tip.StageBunting);
+    }
+
+    private void Corner(Wall wall)
+    {
+        wall["cupboard"].Tip(Tip.CornerCupboard);
+        wall["rug-roll"].Tip(Tip.CornerRug);
+        manager.dropTip_jiandao = wall["rug-string"].DropTarget(Tip.CornerRugString);
+        wall["rug-string"].Animation("cut");
+        manager.get_ditan = wall["rug-roll"].PickUp(Item.Rug);
+
+        manager.dropTip_Qiqiu = wall["balloons"].DropTarget(Tip.CornerBalloons);
+        var burst = wall["balloons"].Motion("burst");
+        wall["balloons"].Node.Add<AnimatorHelper>();
+        wall["balloons"].Node.Add<Thrid_ShejianSound>().Hear(burst);
+        manager.linkQiqiu = wall["balloon-string"].Tip(Tip.CornerBalloonString).Node;
+        wall["balloon-basket"].Tip(Tip.CornerBasket);
+        foreach (var (layer, item) in new[] { ("crayon", Item.Crayon), ("torn-left", Item.TornLeft) })
+            wall[layer].PickUp(item).CanGet = false;
+
+        manager.dropTip_Lajitong = wall["bin"].DropTarget(Tip.CornerBin);
+        manager.firstListenerCantDrop = wall["bin"].Node.Add(new FirstStateListener());
+        manager.transView = wall["bin"].Node;
+        manager.dropTip_Tianhuaban = wall["ceiling-hatch"].DropTarget(Tip.CornerHatch);
+        manager.dropTip_Tianhuaban.CanDrop = false;
+        wall["ceiling-hatch"].Animation("open");
+        wall["hatch-nails"].Tip(Tip.CornerOutOfReach);
+        wall["hatch-open"].Tip(Tip.CornerHatch);
+
+        wall["little-chairs"].Tip(Tip.CornerChairs);
+        wall["hula-hoop"].Tip(Tip.CornerHoop);
+        wall["building-blocks"].Tip(Tip.CornerBlocks);
+        wall["paper-crown"].Tip(Tip.CornerCrown);
+    }
+
+    private void Shelves(Wall wall)
+    {
+        wall["toy-shelf"].Tip(Tip.ShelvesToyShelf);
+        wall["picture-book"].Tip(Tip.ShelvesPictureBook);
+        wall["fortune-book"].Tip(Tip.ShelvesFortuneBook);
+        manager.dropTip_Qidingqi = wall["crate"].DropTarget(Tip.ShelvesCrate);
+        wall["crate"].Animation("open");
+        manager.get_Shengzi = wall["rope"].PickUp(Item.SkippingRope);
+        wall["memory-box"].Opens(new Third_UIJiguanban(kit, Item.BlankSheet), "common/c_打开木盒");
+        wall["rocking-horse"].Tip(Tip.ShelvesRockingHorse);
+    }
+
+    private void BuildCourtDoor(Wall wall)
+    {
+        wall["coat-hooks"].Tip(Tip.DoorCoatHooks);
+        wall["nail-puller"].PickUp(Item.NailPuller, "common/c_金属落地轻");
+        wall["launcher"].Tip(Tip.DoorLauncher);
+        wall["doormat"].Tip(Tip.DoorMat);
+        wall["umbrella-stand"].Tip(Tip.DoorUmbrellas);
+        for (int i = 1; i <= 9; i++)
+            wall[$"tile-{i}"].Tip(Tip.DoorTiles);
+        var door = wall["tile-door"].Swap("court-door-shut", "court-door-open", locked: true, lockedTip: Tip.DoorShut);
+        var way = wall["to-court"].Exit(Views.Burner);
+        door.OnSwapState += isOpen => way.Node.IsActive = isOpen;
+        kit.WhenRestored(() => !door.IsOpen, () => way.Node.IsActive = false);
+    }
+}

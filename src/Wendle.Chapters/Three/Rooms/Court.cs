@@ -1,0 +1,53 @@
+using Wendle.Chapters.Three.Features;
+
+namespace Wendle.Chapters.Three.Rooms;
+
+/// <summary>Builds the court before the temple: the incense burner and the painted board, and the altar under the eaves.</summary>
+internal sealed class Court(ChapterKit kit, SceneManager_Thrid manager)
+{
+    public Third_xianglu Burner { get; private set; } = null!;
+
+    public Wall Altar { get; private set; } = null!;
+
+    public void Build()
+    {
+        var room = kit.AddRoom("Court");
+        BurnerWall(room.AddWall("court-burner"));
+        Altar = room.AddWall("court-altar");
+        AltarWall(Altar);
+    }
+
+    private void BurnerWall(Wall wall)
+    {
+        manager.dropTip_Yanhuaban = wall["board"].DropTarget(Tip.CourtBoard);
+        wall["board"].Animation("hang");
+        wall["board-fallen"].Tip(Tip.CourtBoard);
+        wall["board-hung"].Tip(Tip.CourtBoardHung);
+        wall["ginkgo"].Tip(Tip.CourtGinkgo);
+        wall["hopscotch"].Tip(Tip.CourtHopscotch);
+        wall["to-activity"].Exit(Views.CourtDoor);
+
+        Burner = new Third_xianglu();
+        var inside = wall.AddCloseUp("court-incense", Burner);
+        wall["burner"].Opens(Burner);
+        Burner.linkTransGaizi = inside["burner-lid"].Tip(Tip.CourtBurnerLid).Node;
+        Burner.dropTip_Xianglu = inside["burner-bowl"].DropTarget(Tip.CourtBurnerBowl);
+        Burner.dropTip_Xianglu.multiplyDrop = true;
+        Burner.water = inside["burner-water"].Sprite;
+        Burner.ziRedai = inside["burner-pack"].Sprite;
+        Burner.go_Smoke = inside["burner-smoke"].Node;
+        inside["burner-smoke"].Loop("smoke");
+        Burner.go_WuxingOpen = inside["burner-turned"].Node;
+        Burner.feature_Wuxing = inside["element-box"].Tip(Tip.CourtElementBox);
+    }
+
+    private static void AltarWall(Wall wall)
+    {
+        wall["altar-table"].Tip(Tip.CourtAltar);
+        wall["stick-pot"].Tip(Tip.CourtStickPot);
+        wall["peg-box"].Tip(Tip.CourtPegBox);
+        wall["rain-barrel"].Tip(Tip.CourtRainBarrel);
+        wall["mug"].PickUp(Item.MugOfWater);
+        wall["main-gate"].Tip(Tip.CourtMainGate);
+    }
+}

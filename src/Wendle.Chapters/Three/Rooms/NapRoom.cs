@@ -1,0 +1,106 @@
+using Wendle.Chapters.Three.Features;
+
+namespace Wendle.Chapters.Three.Rooms;
+
+/// <summary>Builds the nap room, the old back hall: the boarded mural, the beds with the panda, the cabinet, and the prize cabinet.</summary>
+internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
+{
+    /// <summary>The flicks that the red and the green paper show, in their order.</summary>
+    private static readonly Thrid_Yaogan.DirType[] Flicks =
+        [Thrid_Yaogan.DirType.Up, Thrid_Yaogan.DirType.Up, Thrid_Yaogan.DirType.Down, Thrid_Yaogan.DirType.Left, Thrid_Yaogan.DirType.Right];
+
+    /// <summary>How far the prize cabinet's hatch slides open, in the drawing's units.</summary>
+    private const float HatchSlides = 1.5f;
+
+    public Wall Mural { get; private set; } = null!;
+
+    public void Build()
+    {
+        var room = kit.AddRoom("NapRoom");
+        Mural = room.AddWall("nap-mural");
+        MuralWall(Mural);
+        Beds(room.AddWall("nap-beds"));
+        Cabinet(room.AddWall("nap-cabinet"));
+        PrizeCabinet(room.AddWall("nap-toys"));
+    }
+
+    private void MuralWall(Wall wall)
+    {
+        wall["boards"].Tip(Tip.MuralBoards);
+        manager.dropTip_pingtu = wall["roundel-socket"].DropTarget(Tip.MuralSocket);
+        manager.imgPingtu = wall["roundel"].Node;
+        manager.feature_Pingtu = wall["roundel"].Node.Add(new InterableFeature());
+        wall["loose-plank"].Tip(Tip.MuralLoosePlank);
+        wall["child-butterfly"].Tip(Tip.MuralButterflyDrawing);
+        wall["nap-lantern"].Tip(Tip.MuralLantern);
+        wall["nap-slippers"].Tip(Tip.MuralSlippers);
+    }
+
+    private void Beds(Wall wall)
+    {
+        manager.dropPandaEye = [.. new[] { "panda-eye-left", "panda-eye-right" }
+            .Select(eye => wall[eye].DropTarget(Tip.BedsPandaEye, showsItem: true))];
+        manager.tipzhuzi = wall["panda-hug"].Tip(Tip.BedsPanda);
+        manager.animaZhuzi = wall["panda-paws"].Animation("part");
+        manager.get_Zhuzi = wall["bamboo-key"].PickUp(Item.BambooKey);
+        manager.get_Zhuzi.CanGet = false;
+        wall["panda"].Tip(Tip.BedsPanda);
+        wall["pillow"].Tip(Tip.BedsPillow);
+        wall["pillow-button"].PickUp(Item.BlackButton);
+        var blanket = wall["beds-room"].Swap("blanket", "blanket-folded", "common/c_滑盖");
+        var bit = wall["key-bit"].PickUp(Item.KeyBit, "common/c_金属落地轻");
+        blanket.OnSwapState += isOpen => bit.SetVisable(isOpen && !Play.Inventory.HasEverHeld(Item.KeyBit));
+        foreach (var bed in new[] { "bed-left", "bed-middle", "bed-right" })
+            wall[bed].Tip(Tip.BedsCot);
+    }
+
+    private void Cabinet(Wall wall)
+    {
+        manager.click_chouti = wall["drawer"].Clickable();
+        wall["drawer"].Tip(Tip.CabinetDrawer);
+        manager.dropTip_Chouti = wall["drawer-lock"].DropTarget(Tip.CabinetDrawerLock);
+        manager.animaChouti = wall["drawer-lock"].Animation("unlock");
+        manager.swap_chouti = wall["chest"].Swap("drawer-shut", "drawer-open", "common/c_滑盖", locked: true, Tip.CabinetDrawer);
+        Reveal(manager.swap_chouti, manager.get_hongzhi = wall["red-paper"].PickUp(Item.RedPaper, Cue.SheetTurn), Item.RedPaper);
+        Reveal(manager.swap_chouti, wall["key-bow"].PickUp(Item.KeyBow, "common/c_金属落地轻"), Item.KeyBow);
+
+        manager.dropTip_doorShugui = wall["bookcase-lock"].DropTarget(Tip.CabinetBookcaseLock);
+        manager.swap_Shugui = wall["bookcase-body"].Swap("bookcase-shut", "bookcase-open", "common/c_打开木盒", locked: true, Tip.CabinetBookcase);
+        Reveal(manager.swap_Shugui, wall["round-picture"].PickUp(Item.RoundPicture), Item.RoundPicture);
+        Reveal(manager.swap_Shugui, manager.get_lvzhi = wall["green-paper"].PickUp(Item.GreenPaper, Cue.SheetTurn), Item.GreenPaper);
+
+        wall["slippers"].Tip(Tip.CabinetSlippers);
+        wall["slipper-button"].PickUp(Item.BlackButton);
+        wall["crane-mobile"].Tip(Tip.CabinetCranes);
+    }
+
+    /// <summary>What lies in a drawer shows with it open, until it has been taken.</summary>
+    private static void Reveal(InterableSwap swap, InterableGet pickUp, ItemId item) =>
+        swap.OnSwapState += isOpen => pickUp.SetVisable(isOpen && !Play.Inventory.HasEverHeld(item));
+
+    private void PrizeCabinet(Wall wall)
+    {
+        var focus = wall["prize-cabinet"].Zoom(6.4f);
+        var hatch = wall["prize-hatch"].Node;
+        var joystick = focus.Node.Add(new Thrid_Yaogan
+        {
+            interableFocus = focus,
+            go_Yaogan = wall["joystick"].Node,
+            go_MoveYaogan = wall["joystick-tilted"].Node,
+            clickTip = wall["prize-glass"].Tip(Tip.ToysPrizeCabinet),
+            animatorHelper = wall["butterfly"].Animation("fly-out"),
+            hatch = hatch,
+            hatchOpenX = hatch.LocalPosition.X + HatchSlides,
+            targetTypes = Flicks,
+            get_hongzhi = manager.get_hongzhi,
+            get_lvzhi = manager.get_lvzhi,
+        });
+        wall["joystick"].Solid();
+        wall["prize-hatch"].Tip(Tip.ToysHatch);
+        wall["butterfly-piece"].PickUp(Item.ButterflyPiece);
+        wall["nap-window"].Tip(Tip.ToysWindow);
+        wall["star-chart"].Tip(Tip.ToysStarChart);
+        wall["toy-box"].Tip(Tip.ToysToyBox);
+        kit.WhenRestored(() => joystick.IsComplete, () => StoryCtrl.Ins.PlayStoryIfNever(Story.ButterflyFound));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Wendle.Chapters.Three.Rooms;
+
+/// <summary>Builds the head teacher's office: the desk, the window with the crow, the safe, and the door to the washroom.</summary>
+internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
+{
+    private const string SafeCode = "2003";
+
+    /// <summary>How far the safe's door slides to stand clear of the opening, in the drawing's units.</summary>
+    private const float SafeDoorSlides = 3.3f;
+
+    public Wall Safe { get; private set; } = null!;
+
+    public void Build(Func<bool> isNoteRubbed)
+    {
+        var room = kit.AddRoom("Office");
+        Desk(room.AddWall("office-desk"));
+        Window(room.AddWall("office-window"));
+        Safe = room.AddWall("office-safe");
+        SafeWall(Safe, isNoteRubbed);
+        Door(room.AddWall("office-door"));
+    }
+
+    private static void Desk(Wall wall)
+    {
+        wall["computer"].Tip(Tip.DeskComputer);
+        wall["screen-locked"].Tip(Tip.DeskComputer);
+        wall["notepad"].Tip(Tip.DeskNotepad);
+        wall["pen-pot"].Tip(Tip.DeskPenPot);
+        wall["monkey-token"].PickUp(Item.MonkeyToken, "common/c_金属落地轻");
+        wall["paper-basket"].Tip(Tip.DeskPaperBasket);
+        wall["rooster-token"].PickUp(Item.RoosterToken, "common/c_金属落地轻");
+        wall["phone"].Tip(Tip.DeskPhone);
+        wall["desk"].Tip(Tip.DeskDesk);
+        wall["class-photo"].Tip(Tip.DeskClassPhoto);
+        wall["calendar"].Tip(Tip.DeskCalendar);
+        wall["desk-chair"].Tip(Tip.DeskChair);
+        wall["tea-mug"].Tip(Tip.DeskTeaMug);
+        wall["speaker"].Tip(Tip.DeskSpeaker);
+        wall["office-hatch"].Tip(Tip.DeskHatch);
+    }
+
+    private void Window(Wall wall)
+    {
+        manager.dropTip_Huapen = wall["flower-pot"].DropTarget(Tip.WindowFlowerPot);
+        manager.sp_Tieqiao = wall["shovel-dig"].Sprite;
+        wall["shovel-dig"].Node.IsActive = true;
+        manager.get_chong = wall["worm"].PickUp(Item.Worm);
+        manager.sps_chong = [wall["worm"].Sprite.Sprite!];
+        manager.dropTip_Wuya = wall["crow"].DropTarget(Tip.WindowCrow);
+        manager.animatorWuya = wall["crow"].Motion("乌鸦动画");
+        manager.go_wuyababa = wall["dropping"].Node;
+        manager.audioClips_Wuya = [.. Enumerable.Range(0, 8).Select(call => $"s3/s3_wuya_{call}")];
+        manager.get_Tanbi = wall["pencil"].PickUp(Item.CharcoalPencil);
+        manager.get_Tanbi.CanGet = false;
+        manager.SetPencilFall();
+        wall["nest"].Tip(Tip.WindowNest);
+
+        wall["coat-stand"].Tip(Tip.WindowCoatStand);
+        wall["cardigan"].Tip(Tip.WindowCardigan);
+        wall["cardigan-pocket"].Tip(Tip.WindowCardigan);
+        wall["dragon-token"].PickUp(Item.DragonToken, "common/c_金属落地轻");
+        wall["radiator"].Tip(Tip.WindowRadiator);
+        wall["rubber-plant"].Tip(Tip.WindowRubberPlant);
+        wall["window-view"].Tip(Tip.WindowView);
+    }
+
+    private void SafeWall(Wall wall, Func<bool> isNoteRubbed)
+    {
+        wall["safe"].Tip(Tip.SafeSafe);
+        manager.passwordBoard = kit.AddKeypad("one/keypad", SafeCode, isNoteRubbed);
+        wall["safe-door"].Opens(manager.passwordBoard);
+        manager.dropTip_Key = wall["safe-keyhole"].DropTarget(Tip.SafeKeyhole);
+        manager.go_linkKey = wall["safe-key"].Node;
+        manager.pwDoor = wall["safe-door"].Node;
+        manager.pwDoorOpenX = manager.pwDoor.LocalPosition.X + SafeDoorSlides;
+        wall["rubbing-album"].Tip(Tip.SafeAlbum);
+        wall["sweet-tin"].Tip(Tip.SafeSweetTin);
+        wall["note-slip"].PickUp(Item.NoteSlip, Cue.SheetTurn);
+        wall["crocodile"].Tip(Tip.SafeCrocodile);
+        wall["certificate"].Tip(Tip.SafeCertificate);
+        wall["office-clock"].Tip(Tip.SafeClock);
+        wall["binders"].Tip(Tip.SafeBinders);
+    }
+
+    private static void Door(Wall wall)
+    {
+        wall["office-door"].Tip(Tip.OfficeDoorShut);
+        wall["office-door-lock"].Tip(Tip.OfficeDoorShut);
+        wall["zodiac-cabinet"].Tip(Tip.OfficeZodiac);
+        wall["zodiac-plate"].Tip(Tip.OfficeZodiac);
+        wall["cabinet-shovel"].PickUp(Item.Shovel);
+    }
+}

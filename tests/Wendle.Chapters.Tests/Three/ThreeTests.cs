@@ -1,0 +1,87 @@
+using Wendle.Chapters.Three;
+using Wendle.Chapters.Three.Features;
+using Wendle.Playing.Walkthroughs;
+
+namespace Wendle.Chapters.Tests.Three;
+
+/// <summary>Chapter three's rooms, played by the pointer as far as they stand, and reloaded at the moments that used to lose a step.</summary>
+public sealed class ThreeTests : IDisposable
+{
+    private readonly ThreeRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void The_activity_room_gives_its_tools_rope_crayon_and_a_traced_sheet_and_keeps_them_after_a_reload()
+    {
+        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three") }.FirstThingsInTheActivityRoom();
+
+        // The slingshot is spent by the time the sheet is traced, and the hint completes all the same.
+        HintId[] done = [Hint.NailPullerFound, Hint.CrateOpened, Hint.BalloonsShot, Hint.SheetTraced];
+        Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
+        run.Reload();
+        Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
+        Assert.False(Sight.Shows("balloon-string"));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.TracedSheet));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.SkippingRope));
+    }
+
+    [Fact]
+    public void The_court_shows_the_activity_rooms_hints()
+    {
+        run.Player.Face(3);
+        run.Player.Tap("nail-puller");
+        run.Player.Settle();
+        run.Stand(Views.Burner);
+        Assert.True(UICtrl.Ins.UI_AdCtrl.CheckCompleteTask(Hint.NailPullerFound));
+    }
+
+    [Fact]
+    public void A_key_turned_in_the_safe_stays_turned_and_the_code_is_refused_until_the_notepad_is_rubbed()
+    {
+        run.Stand(Views.Safe, Item.CrocodileKey);
+        run.Player.Drag(Item.CrocodileKey, onto: "safe-keyhole");
+        run.Player.Settle();
+        Assert.True(ThreeRun.Manager.isDropKey);
+
+        run.Reload();
+        Assert.True(ThreeRun.Manager.isDropKey);
+        Assert.True(Sight.Shows("safe-key"));
+        run.Player.Tap("safe-door");
+        run.Player.Settle();
+        foreach (string key in new[] { "2", "0", "0", "3", "enter" })
+            run.Player.Tap($"key-{key}");
+        run.Player.Settle();
+        Assert.False(ThreeRun.Manager.isPWOK);
+        Assert.False(Play.IsHintComplete(Hint.SafeOpened));
+    }
+
+    [Fact]
+    public void The_glockenspiels_bars_and_mallet_come_back_from_a_save_and_play()
+    {
+        run.Stand(Views.Stage, Item.BarThree, Item.BarEight, Item.Mallet);
+        run.Player.Tap("glockenspiel");
+        run.Player.Settle();
+        foreach (var (item, gap) in new[] { (Item.BarThree, "bar-3-gap"), (Item.BarEight, "bar-8-gap"), (Item.Mallet, "mallet-rest") })
+        {
+            run.Player.Drag(item, onto: gap);
+            run.Player.Settle();
+        }
+
+        Assert.True(Play.IsHintComplete(Hint.BarsIn));
+        run.Reload();
+        run.Player.Face(0);
+        Assert.True(new[] { "bar-3", "bar-8", "mallet" }.All(Sight.Shows));
+        var glockenspiel = SceneManagerBase.Ins.Node.Scene!.GetAll<Thrid_Qingjian>().Single();
+        Assert.True(glockenspiel.CanTanqing);
+
+        // The tune, without the sheets on the light box, is heard but opens nothing.
+        run.Player.Tap("glockenspiel");
+        run.Player.Settle();
+        foreach (int bar in new[] { 3, 5, 6, 5, 8 })
+            run.Player.Tap($"bar-{bar}");
+        run.Player.Settle();
+        Assert.False(glockenspiel.IsComplete);
+        Assert.False(Sight.Shows("scissors"));
+    }
+}
