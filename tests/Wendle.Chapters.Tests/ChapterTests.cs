@@ -43,16 +43,17 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
         var album = new Album(game, $"{Name} hints");
         var hints = HintsOfTheChapter();
         game.Player.Settle();
-        if (hints.Length > 0)
+        var shown = HintsOfTheRoom(hints);
+        if (shown.Length > 0)
         {
             game.Player.Tap("hint-open");
             album.Take("locked");
-            foreach (var (i, hint) in hints.Index())
+            foreach (var (i, hint) in shown.Index())
             {
                 game.Player.Tap("unlock");
                 Assert.Equal($"{hint}", UICtrl.Ins.UI_AdCtrl.img_ADTip.OverrideSprite?.Name);
                 album.Take($"{hint}");
-                game.Player.Tap(i < hints.Length - 1 ? "hint-view/next" : "hint-view/close");
+                game.Player.Tap(i < shown.Length - 1 ? "hint-view/next" : "hint-view/close");
             }
         }
 
@@ -145,6 +146,14 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
             .. TableLoader.Ins.LoadTable<Table_config_adtips>().listDatas
                 .Select(row => row.ID).Where(id => id / 1000 == chapter).Order(),
         ];
+    }
+
+    /// <summary>Those of the hints that the hint panel shows in the room where the chapter starts: its own, and every room's.</summary>
+    private static int[] HintsOfTheRoom(int[] hints)
+    {
+        int room = SceneCtrl.Ins.SceneIndex.X + 1;
+        var rows = TableLoader.Ins.LoadTable<Table_config_adtips>().listDatas.ToDictionary(row => row.ID);
+        return [.. hints.Where(hint => rows[hint].Scene is 0 || rows[hint].Scene == room)];
     }
 
     private GameRun Start(int seed = 1, DateTime? now = null, SavedGame? saves = null)

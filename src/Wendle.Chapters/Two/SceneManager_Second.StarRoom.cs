@@ -67,7 +67,7 @@ public sealed partial class SceneManager_Second
     private void ResumeStarRoom()
     {
         WhenRestored(() => Play.Inventory.HasEverHeld(Item.MouseWheel), () => StoryCtrl.Ins.PlayStoryIfNever(Story.MouseBolts));
-        WhenRestored(() => dropTip_Jiguan2.IsDropSuccess, () => FinishIfBegun(true, Hint.MouseCaught, GiveMouse));
+        WhenRestored(() => dropTip_Jiguan2.IsDropSuccess, GiveMouse);
         WhenRestored(() => dropTip_WaterZhuangzhi.IsDropSuccess, () =>
         {
             ShowTroughFull();
@@ -76,9 +76,7 @@ public sealed partial class SceneManager_Second
         WhenRestored(() => dropTip_Shulong.IsDropSuccess, () =>
         {
             dropTip_Shulong.Node.Children[0].IsActive = true;
-            go_lights.ForEach(bulb => bulb.IsActive = true);
-            FinishIfBegun(true, Hint.DynamoRunning, PowerUp);
-            ShowPower();
+            PowerUp();
         });
         WhenRestored(() => dropTip_Shuiliu.IsDropSuccess, () => Trickle.IsActive = Stream.IsActive = false);
         WhenRestored(() => drop_xingxiuzhu.IsSuccess, OnSuccess);
@@ -113,13 +111,18 @@ public sealed partial class SceneManager_Second
         });
     }
 
+    /// <summary>The trap drops on the mouse; from a save, the mouse is given unless it was, whatever the hints say.</summary>
     private void GiveMouse()
     {
-        Sfx.Play("/s2_机关陷阱");
         if (Play.Inventory.FindGoItem(Item.MouseInWheel) is null && !Play.Inventory.HasEverHeld(Item.MouseInWheel))
+        {
+            Sfx.Play("/s2_机关陷阱");
             Play.Inventory.AddGoItem(Item.MouseInWheel, dropTip_Jiguan2.Node.Children[0].Position.XY());
+        }
+
         dropTip_Jiguan2.SetVisable(false);
-        Play.CompleteHint(Hint.MouseCaught);
+        if (!Play.IsHintComplete(Hint.MouseCaught))
+            Play.CompleteHint(Hint.MouseCaught);
     }
 
     private void ShowTroughFull()
@@ -160,14 +163,19 @@ public sealed partial class SceneManager_Second
         });
     }
 
+    /// <summary>The dynamo's end: every bulb lit, the pump's water running and the lamp's power on. A save shows it again.</summary>
     private void PowerUp()
     {
+        dropTip_Shulong.Node.Children[0].IsActive = true;
         go_lights.ForEach(light => light.IsActive = true);
-        dropTip_Shuiliu.SetVisable(true);
-        dropTip_Shuiliu.Node.Require<AudioPlayer>().Play();
+        if (!dropTip_Shuiliu.IsDropSuccess)
+            dropTip_Shuiliu.SetVisable(true);
+        if (dropTip_Shuiliu.Node.Require<AudioPlayer>() is { IsLoopPlaying: false } water)
+            water.Play();
         Spray.IsActive = true;
         ShowPower();
-        Play.CompleteHint(Hint.DynamoRunning);
+        if (!Play.IsHintComplete(Hint.DynamoRunning))
+            Play.CompleteHint(Hint.DynamoRunning);
     }
 
     private void ShowPower()

@@ -38,6 +38,9 @@ public sealed partial class SceneManager_Second
     /// <summary>The shell shaken in her hands, with the yin half that falls out of it.</summary>
     public UI_PanelFeatureBase shellShake = null!;
 
+    /// <summary>The door and its switch, hidden behind the shelf until it rolls aside.</summary>
+    public InterableClickTip[] behindShelf = [];
+
     /// <summary>The mouse in the study wall and the wind pump outside, both silenced for good in the star room.</summary>
     public AudioPlayer audioPlayer_LaoshuLoop = null!, audioPlayer_FengcheLoop = null!;
 
@@ -61,11 +64,12 @@ public sealed partial class SceneManager_Second
     {
         WhenRestored(() => !get_diqiuyi.Node.IsActive, () => sr_diqiuyi.IsActive = true);
         WhenRestored(() => drop_Guijia.IsDropSuccess && drop_chibang.IsDropSuccess, () => FinishIfBegun(true, Hint.TankFished));
-        WhenRestored(() => Play.Inventory.HasEverHeld(Item.Chopsticks), () => FinishIfBegun(true, Hint.ChopsticksPaired));
+        WhenRestored(() => HasPairedChopsticks, () => FinishIfBegun(true, Hint.ChopsticksPaired));
         WhenRestored(() => dropHelper_Shujia.IsSuccess, () =>
         {
-            shelf.SetLocalPosXYZ(XYZ.X, shelfSlidesTo);
+            KeepingPickUps(shelf, () => shelf.SetLocalPosXYZ(XYZ.X, shelfSlidesTo));
             focus_Men.SetVisable(true);
+            Array.ForEach(behindShelf, tip => tip.Interactable = true);
             FinishIfBegun(true, Hint.ShelfFilled, () =>
             {
                 Play.CompleteHint(Hint.ShelfFilled);
@@ -77,6 +81,11 @@ public sealed partial class SceneManager_Second
         WhenRestored(() => Play.IsHintComplete(Hint.StarRoomOpened), ShowStarRoomDoor);
         WhenRestored(() => !Play.IsHintComplete(Hint.StarRoomOpened), toStarRoom.Hide);
     }
+
+    /// <summary>The pair is held, or on its way from the fuse, or has been used already.</summary>
+    private bool HasPairedChopsticks =>
+        Play.Inventory.HasEverHeld(Item.Chopsticks) || Play.Inventory.FindGoItem(Item.Chopsticks) is not null
+        || drop_Guijia.IsDropSuccess || drop_chibang.IsDropSuccess;
 
     /// <summary>The button has taken the shell, and a save came before the half fell out of it.</summary>
     private static bool IsShellShakenUnseen =>
@@ -132,6 +141,7 @@ public sealed partial class SceneManager_Second
     {
         var hold = Play.LockInput();
         focus_Men.SetVisable(true);
+        Array.ForEach(behindShelf, tip => tip.Interactable = true);
         Sfx.Play("/s2_hengxiang");
         shelf.MoveLocalXTo(shelfSlidesTo, ShelfSlideSeconds).Eased(Ease.InSine).Then(() =>
         {

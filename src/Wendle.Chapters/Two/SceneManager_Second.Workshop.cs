@@ -63,12 +63,12 @@ public sealed partial class SceneManager_Second
         {
             firstListener_Huchi.IsListener = false;
             ShowLiftUp();
-            FinishIfBegun(true, Hint.LiftRaised, LiftArrived);
+            LiftArrived();
         });
         WhenRestored(() => dropTip_Fengzheng.HasEveryItem, () =>
         {
             ShowRightDoorOpen();
-            trans_wawaBanzi.SetLocalPosXYZ(XYZ.X, dollHome + DollRollsBy);
+            KeepingPickUps(trans_wawaBanzi, () => trans_wawaBanzi.SetLocalPosXYZ(XYZ.X, dollHome + DollRollsBy));
             FinishIfBegun(true, Hint.KiteFlown);
         });
         WhenRestored(() => dropTip_yinyanghe.HasEveryItem, () =>
@@ -104,12 +104,25 @@ public sealed partial class SceneManager_Second
         tranShengjiangtai.Children[1].IsActive = true;
     }
 
+    /// <summary>The kite can be loaded once the lift is up, from a save too, whatever the hints say.</summary>
     private void LiftArrived()
     {
         liftTip.CanDrop = false;
         if (!dropTip_Fengzheng.IsDropSuccess)
             dropTip_Fengzheng.CanDrop = true;
-        Play.CompleteHint(Hint.LiftRaised);
+        if (!Play.IsHintComplete(Hint.LiftRaised))
+            Play.CompleteHint(Hint.LiftRaised);
+    }
+
+    /// <summary>
+    /// Moves a thing back to where a step left it without moving what lies on it, which its pick-ups have already put back
+    /// where they were saved.
+    /// </summary>
+    private static void KeepingPickUps(Node moved, Action move)
+    {
+        var pickUps = moved.GetAllBelow<InterableGet>().Select(pickUp => (pickUp.Node, pickUp.Node.Position)).ToList();
+        move();
+        pickUps.ForEach(pickUp => pickUp.Node.Position = pickUp.Position);
     }
 
     private void LoadKite(ItemId item)

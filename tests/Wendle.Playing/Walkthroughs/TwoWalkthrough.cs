@@ -193,7 +193,7 @@ public sealed class TwoWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         ItemId[] blanks = [Item.BlankSlip1, Item.BlankSlip2, Item.BlankSlip3];
         foreach (var (slip, blank) in blanks.Index())
             Take(blank, $"slip-{slip + 1}", StarRoom, 2);
-        Step("Lay the slips in the lamp's light", () => Play.IsHintComplete(Hint.SlipsRevealed), () =>
+        Step("Lay the slips in the lamp's light", () => new[] { Item.StarSlip1, Item.StarSlip2, Item.StarSlip3 }.All(Found), () =>
         {
             Open("desk-lamp", StarRoom, 2);
             if (Scenes.Active.GetAll<Second_Taideng>().Single().go_light.IsActive is false)
@@ -220,7 +220,7 @@ public sealed class TwoWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
                     Player.Drag($"tray-{piece}", onto: $"{(int)item}");
             }
         });
-        Step("Turn the photograph over", () => Found(Item.PhotographBack), () => Use(Item.Photograph));
+        Step("Turn the photograph over", () => Found(Item.PhotographBack) || IsCabinetOpen, () => Use(Item.Photograph));
     }
 
     private void SlideTheCabinet()
@@ -244,16 +244,21 @@ public sealed class TwoWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
         });
     }
 
-    private static bool IsCabinetOpen => Sight.Named("star-cabinet-open").Any(node => node.IsActive);
+    private static bool IsCabinetOpen => Scenes.Active.GetAll<Second_Guimen>().Single().IsComplete;
 
     private void DanceTheSoldier()
     {
-        Step("Drop the water on the first page of his diary", () => Play.IsHintComplete(Hint.DanceRevealed), () =>
+        Step("Drop the water on the first page of his diary", () => IsDone("diary-water") || IsDone("wendle-diary-water"), () =>
         {
             Open("diary", StarRoom, 2);
             Player.Settle();
-            Player.Swipe("diary/book", new Vector2(-300, 0));
-            Player.Wait(1);
+            var diary = Scenes.Active.GetAll<Second_BookRiji>().Single().book;
+            for (int turns = 0; turns < 4 && diary.CurrentPaper != 1; turns++)
+            {
+                Player.Swipe("diary/book", new Vector2(diary.CurrentPaper < 1 ? -300 : 300, 0));
+                Player.Wait(1);
+            }
+
             Player.Drag(Item.FullBrushWasher, onto: "diary-water");
         });
         Step("Dance the soldier's three poses", () => Found(Item.SoldierHead), () =>
@@ -300,14 +305,22 @@ public sealed class TwoWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
             Player.Tap("turtle-focus");
             Player.Settle();
             var turtle = Study2.turtle;
-            for (int tries = 0; tries < 14 && turtle.list_transZhuzi.Count > 0; tries++)
+            var magnet = turtle.trans_Magnet.Node;
+            for (int tries = 0; tries < 20 && turtle.list_transZhuzi.Count > 0; tries++)
             {
-                var magnet = turtle.trans_Magnet.Node;
-                var bead = turtle.list_transZhuzi.FirstOrDefault(loose => Vector2.Distance(loose.Position.XY(), magnet.Position.XY()) < 0.05f)
-                    ?? turtle.list_transZhuzi[0];
-                Carry(magnet, bead);
-                var hanging = turtle.list_transZhuzi.MinBy(loose => Vector2.Distance(loose.Position.XY(), magnet.Position.XY()))!;
-                Carry(magnet, turtle.trans_ZhuziPos.Single(hole => hole.Name == $"hole-{hanging.Name["bead-".Length..]}"));
+                foreach (var hole in turtle.trans_ZhuziPos.Where(hole => hole.Children.Any(bead => bead.Name[5..] != hole.Name[5..])))
+                    Player.Tap(hole.Name);
+                var hanging = turtle.list_transZhuzi.Find(bead => Vector2.Distance(bead.Position.XY(), magnet.Position.XY()) < 0.05f);
+                if (hanging is null)
+                {
+                    // Over the tray, then lifted clear of it, so that the bead that it holds is the one that comes along.
+                    Carry(magnet, turtle.list_transZhuzi[0]);
+                    var over = Sight.ScreenPointOf(magnet);
+                    Player.Drag(over, over + new Vector2(0, 90));
+                    continue;
+                }
+
+                Carry(magnet, turtle.trans_ZhuziPos.Single(hole => hole.Name[5..] == hanging.Name[5..]));
                 Player.Wait(0.4f);
             }
         });

@@ -31,6 +31,7 @@ public sealed class TwoCloseUps
         Soldier = AddSoldier(kit);
         Diary = AddDiary(kit);
         WendleDiary = AddWendleDiary(kit);
+        Resume(kit);
     }
 
     public BookBase ButterflyDream { get; }
@@ -56,6 +57,23 @@ public sealed class TwoCloseUps
 
     /// <summary>The card by the soldier, which either diary's water brings out.</summary>
     public Node PoseCard => Soldier.go_zaoxing;
+
+    /// <summary>What the close-ups' steps leave in the room, or in another close-up, shown again from a save.</summary>
+    private void Resume(ChapterKit kit)
+    {
+        kit.WhenRestored(() => Diary.water.IsRevealed || WendleDiary.water.IsRevealed, () =>
+        {
+            PoseCard.IsActive = true;
+            if (!Play.IsHintComplete(Hint.DanceRevealed))
+                Play.CompleteHint(Hint.DanceRevealed);
+        });
+        kit.WhenRestored(() => Soldier.IsComplete, () => Soldier.go_Linkhead.IsActive = false);
+        kit.WhenRestored(() => Lamp.IsEveryStarShown, () =>
+        {
+            if (!Play.IsHintComplete(Hint.SlipsRevealed))
+                Play.CompleteHint(Hint.SlipsRevealed);
+        });
+    }
 
     private static Second_UISudoku AddNumberSheet(ChapterKit kit, BookBase book)
     {

@@ -49,8 +49,7 @@ public sealed class Second_Guimen : Component, IADable, IFocusAble
         swap_Door.ForceSwitch(true);
         Sfx.Play("/s2_jiesuo");
         this.WithdrawSkip();
-        Play.CompleteHint(Hint.PhotographMended);
-        Play.CompleteHint(Hint.CabinetSlid);
+        FinishHints();
     }
 
     public void ResetState()
@@ -84,12 +83,20 @@ public sealed class Second_Guimen : Component, IADable, IFocusAble
         if (IsComplete)
         {
             DoComplete();
+            FinishHints();
             return;
         }
 
         ResetState();
         EnableBlocks(false);
         blocks.Slid += _ => Check();
+    }
+
+    /// <summary>The photograph's hint and the cabinet's, of which a save may have caught only the first.</summary>
+    private static void FinishHints()
+    {
+        foreach (var hint in new[] { Hint.PhotographMended, Hint.CabinetSlid }.Where(hint => !Play.IsHintComplete(hint)))
+            Play.CompleteHint(hint);
     }
 
     private void EnableBlocks(bool isEnabled)

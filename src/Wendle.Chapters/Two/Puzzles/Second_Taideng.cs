@@ -21,6 +21,9 @@ public sealed class Second_Taideng : UI_PanelFeatureBase
     private float knobOff;
     private bool isLightOn;
 
+    /// <summary>Every blank slip has been read under the light.</summary>
+    public bool IsEveryStarShown => trans_Shadow.Values.All(slip => Play.Inventory.HasEverHeld(slip.Star));
+
     protected override void OnStart()
     {
         knob = (RectNode)btn_Switch.Node.Children[0];
@@ -86,7 +89,7 @@ public sealed class Second_Taideng : UI_PanelFeatureBase
 
     private void CheckLamp()
     {
-        if (trans_Shadow.Values.All(slip => Play.Inventory.HasEverHeld(slip.Star)))
+        if (IsEveryStarShown)
             Play.CompleteHint(Hint.SlipsRevealed);
     }
 }

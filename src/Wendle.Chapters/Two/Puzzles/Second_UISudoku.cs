@@ -84,7 +84,11 @@ public sealed class Second_UISudoku : PuzzlePanel
         imgFullSudoku.IsActive = true;
         imgNoFullSudoku.IsActive = false;
         foreach (var (cell, tile) in dropNums.Zip(Answer))
+        {
+            Tween.KillAllOf(cell);
             Write(cell, dragNums[tile].Sprite);
+        }
+
         dropNums.ForEach(cell => cell.Color = Color.White.WithAlpha(DimmedCell));
         FlightCells.Select(cell => dropNums[cell]).ToList().ForEach(cell => cell.Color = Color.White);
         imgDi.ForEach(dot =>

@@ -67,10 +67,10 @@ internal sealed class StarRoom(ChapterKit kit, SceneManager_Second manager, TwoC
 
     private Second_QixingGui Turtle(Wall wall)
     {
-        var focus = wall["turtle-focus"].Zoom(2.6f);
+        var focus = wall["turtle-focus"].Zoom(5.2f);
         var beads = Colours.Select(colour => wall[$"bead-{colour}"]).ToList();
         var holes = Colours.Select(colour => wall[$"hole-{colour}"]).ToList();
-        var box = beads.Concat(holes).Select(layer => Rect.Around(layer.Layer.Position, Vector2.Zero))
+        var box = beads.Concat(holes).Select(layer => Rect.Around(layer.Node.LocalPosition.XY() * Screen.PixelsPerUnit, Vector2.Zero))
             .Aggregate((all, next) => all.Union(next)).Grown(MagnetRoom);
         var turtle = wall["turtle"].Node.Add(new Second_QixingGui
         {
@@ -160,7 +160,7 @@ internal sealed class StarRoom(ChapterKit kit, SceneManager_Second manager, TwoC
             swapAudioClip = "/s2_jiesuo",
             canSwap = false,
         });
-        var focus = wall["star-cabinet-focus"].Zoom(3.4f);
+        var focus = wall["star-cabinet-focus"].Zoom(5.4f);
         var cells = Enumerable.Range(1, 9).Select(point => $"tile-point-{point}").ToList();
         var tiles = Enumerable.Range(1, 8).Select(tile => $"tile-{tile}").ToList();
         var blocks = wall.AddSlidingBlocks(3, cells, tiles);

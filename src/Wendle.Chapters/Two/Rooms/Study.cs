@@ -57,7 +57,7 @@ internal sealed class Study(ChapterKit kit, SceneManager_Second manager, TwoClos
 
     private void Shelf(Wall wall)
     {
-        wall["shelf-door"].Tip(Tip.StudyShelfDoor);
+        var door = wall["shelf-door"].Tip(Tip.StudyShelfDoor);
         manager.toStarRoom = wall["shelf-door-open"].Exit(Views.StarDoor);
         // The keypad lies inside the zoom onto the door, and is worked from there.
         wall["keypad"].Opens(closeUps.Keypad).isFocusDeactive = false;
@@ -65,10 +65,11 @@ internal sealed class Study(ChapterKit kit, SceneManager_Second manager, TwoClos
         manager.shellShake = closeUps.ShellShake;
         manager.uiSudoku = closeUps.Sheet;
         manager.dropTip_pwKey = wall["keypad-cover"].DropTarget(Tip.StudyKeypadCover);
-        wall["door-switch"].Tip(Tip.StudyDoorSwitch);
+        manager.behindShelf = [door, wall["door-switch"].Tip(Tip.StudyDoorSwitch)];
+        Array.ForEach(manager.behindShelf, tip => tip.Interactable = false);
         manager.tranRotaionSwitch = wall["door-switch"].Node;
         manager.tranRotaionSwitch.LocalAngle = SwitchOff;
-        manager.focus_Men = wall["shelf-door-focus"].Zoom(4.2f);
+        manager.focus_Men = wall["shelf-door-focus"].Zoom(4.6f);
         manager.focus_Men.Node.IsActive = false;
 
         var shelf = wall["bookshelf"];
