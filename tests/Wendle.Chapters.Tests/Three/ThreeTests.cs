@@ -27,6 +27,19 @@ public sealed class ThreeTests : IDisposable
     }
 
     [Fact]
+    public void The_walkthrough_plays_through_the_activity_room_into_the_court_and_back_from_a_reload()
+    {
+        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three court") }.FirstThingsInTheActivityRoom();
+        Assert.Equal(2, Play.Inventory.GetAllItemCount(Item.TracedSheet, out _));
+        run.Reload();
+        new ThreeWalkthrough(run.Game).OutIntoTheCourt();
+        HintId[] done = [Hint.TileDoorOpened, Hint.BoardHung];
+        Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
+        Assert.Equal(3, Play.Inventory.GetAllItemCount(Item.TracedSheet, out _));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.MugOfWater));
+    }
+
+    [Fact]
     public void The_court_shows_the_activity_rooms_hints()
     {
         run.Player.Face(3);

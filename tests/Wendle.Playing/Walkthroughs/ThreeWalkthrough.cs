@@ -1,15 +1,23 @@
 using Wendle.Chapters.Three;
+using Wendle.Chapters.Three.Puzzles;
 
 namespace Wendle.Playing.Walkthroughs;
 
 /// <summary>The solution of chapter three, room by room.</summary>
 public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.FirstChapter + 2)
 {
-    private const int Activity = 0;
+    private const int Activity = 0, Court = 4;
 
-    protected override void Solve() => FirstThingsInTheActivityRoom();
+    /// <summary>A page is turned by a drag across the book below its band, which takes the pointer where it shows.</summary>
+    private static readonly Vector2 PageTurn = new(-300, 0);
 
-    /// <summary>What the activity room gives before its door and its panels: the tools, the rope, the crayon and a traced sheet.</summary>
+    protected override void Solve()
+    {
+        FirstThingsInTheActivityRoom();
+        OutIntoTheCourt();
+    }
+
+    /// <summary>What the activity room gives before its door opens: the tools, the rope, the crayon, bar 3 and two traced sheets.</summary>
     public void FirstThingsInTheActivityRoom()
     {
         Player.Settle();
@@ -20,11 +28,122 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Drop(Item.Slingshot, "balloons", Activity, 1);
         Take(Item.Crayon, "crayon", Activity, 1);
         Take(Item.TornLeft, "torn-left", Activity, 1);
-        Step("Trace the blank sheet", () => Found(Item.TracedSheet), () =>
+        TraceSheets();
+        Step("Take bar 3 from the picture book", () => Found(Item.BarThree), () =>
+        {
+            GoTo(Activity, 2);
+            Player.Tap("picture-book");
+            Player.Settle();
+            var low = Screen.Center - new Vector2(0, 400);
+            Game.Drag(low - PageTurn, low);
+            Player.Settle();
+            Look("The picture book's second page");
+            Player.Tap("picture-book/picture-book-bar");
+        });
+        Step("Match the memory tiles", () => Panel<Third_UIJiguanban>().IsComplete, () =>
+        {
+            GoTo(Activity, 2);
+            Player.Tap("memory-box");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+                MatchTiles(Panel<Third_UIJiguanban>());
+        });
+        TakeSheet("memory/memory-sheet", Activity, 2, "memory-box");
+        TraceSheets();
+    }
+
+    /// <summary>Through the tile door: the board hung, the mug, the peg box's sheet.</summary>
+    public void OutIntoTheCourt()
+    {
+        Step("Turn the court door's tiles", () => Panel<Thrid_RotateDoor>().IsComplete, () =>
+        {
+            GoTo(Activity, 3);
+            Player.Tap("tile-door");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            var door = Panel<Thrid_RotateDoor>();
+            foreach (var tile in door.rotateItem)
+            {
+                while (!door.IsComplete && !tile.Node.Require<TapTurner>().Shows(0))
+                {
+                    Player.Tap(tile.Node.Path);
+                    Player.Wait(0.35f);
+                }
+            }
+        });
+        Drop(Item.SkippingRope, "board", Court, 0);
+        Take(Item.MugOfWater, "mug", Court, 1);
+        Step("Press the peg box's raised pegs", () => Panel<Thrid_UIChatuJIguan>().IsComplete, () =>
+        {
+            GoTo(Court, 1);
+            Player.Tap("peg-box");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+            {
+                var pegs = Panel<Thrid_UIChatuJIguan>();
+                foreach (var peg in pegs.btns.Where(pegs.IsRaised).ToList())
+                    Player.Tap(peg.Node.Path);
+            }
+        });
+        TakeSheet("peg-box/peg-sheet", Court, 1, "peg-box");
+        TraceSheets();
+    }
+
+    private static T Panel<T>() where T : Component => Scenes.Active.GetAll<T>().Single();
+
+    /// <summary>Takes the sheet under a solved box's lid, which has nothing to show once it is gone.</summary>
+    private void TakeSheet(string sheet, int room, int wall, string box) => Step($"Take the sheet from the {box}", () => !Sight.Named(sheet).Any(node => node.IsActive), () =>
+    {
+        GoTo(room, wall);
+        Player.Tap(box);
+        Player.Settle();
+        Player.Tap(sheet);
+    });
+
+    /// <summary>The crayon on every blank sheet, and the two halves together once both are held.</summary>
+    private void TraceSheets()
+    {
+        Step("Trace the blank sheets", () => !Holds(Item.BlankSheet) || !Holds(Item.Crayon), () =>
         {
             Player.StandBack();
-            Player.Inspect(Item.BlankSheet);
-            Player.Drag(Item.Crayon, onto: "item/picture");
+            while (Holds(Item.BlankSheet))
+            {
+                Player.Inspect(Item.BlankSheet);
+                Player.Drag(Item.Crayon, onto: "item/picture");
+                Player.Settle();
+                Player.StandBack();
+            }
         });
+        Step("Join the torn halves", () => !Holds(Item.TornLeft) || !Holds(Item.TornRight), () =>
+        {
+            Player.StandBack();
+            Player.Inspect(Item.TornLeft);
+            Player.Drag(Item.TornRight, onto: "item/picture");
+        });
+    }
+
+    /// <summary>Three of a kind at a time, as they were shown face up at the opening.</summary>
+    private void MatchTiles(Third_UIJiguanban memory)
+    {
+        Player.Wait(2);
+        foreach (var three in memory.btns.GroupBy(memory.PictureOf))
+        {
+            foreach (var tile in three)
+            {
+                Player.Tap(tile.Node.Path);
+                Player.Wait(0.05f);
+            }
+
+            Player.Wait(0.6f);
+        }
     }
 }

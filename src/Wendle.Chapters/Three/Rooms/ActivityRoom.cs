@@ -95,7 +95,7 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
     private void Shelves(Wall wall)
     {
         wall["toy-shelf"].Tip(Tip.ShelvesToyShelf);
-        wall["picture-book"].Tip(Tip.ShelvesPictureBook);
+        wall["picture-book"].Opens(new Thrid_UIBookXiashi(kit, Item.BarThree), Cue.PageTurn);
         wall["fortune-book"].Tip(Tip.ShelvesFortuneBook);
         manager.dropTip_Qidingqi = wall["crate"].DropTarget(Tip.ShelvesCrate);
         wall["crate"].Animation("open");
@@ -111,11 +111,8 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         wall["launcher"].Tip(Tip.DoorLauncher);
         wall["doormat"].Tip(Tip.DoorMat);
         wall["umbrella-stand"].Tip(Tip.DoorUmbrellas);
-        for (int i = 1; i <= 9; i++)
-            wall[$"tile-{i}"].Tip(Tip.DoorTiles);
         var door = wall["tile-door"].Swap("court-door-shut", "court-door-open", locked: true, lockedTip: Tip.DoorShut);
-        var way = wall["to-court"].Exit(Views.Burner);
-        door.OnSwapState += isOpen => way.Node.IsActive = isOpen;
-        kit.WhenRestored(() => !door.IsOpen, () => way.Node.IsActive = false);
+        _ = new Thrid_RotateDoor(wall, wall["tile-door"].Zoom(3.4f), door);
+        wall["to-court"].Exit(Views.Burner);
     }
 }
