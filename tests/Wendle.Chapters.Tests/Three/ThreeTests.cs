@@ -97,4 +97,29 @@ public sealed class ThreeTests : IDisposable
         Assert.False(glockenspiel.IsComplete);
         Assert.False(Sight.Shows("scissors"));
     }
+
+    [Fact]
+    public void The_key_mould_takes_each_half_in_its_own_side_keeps_one_over_a_reload_and_gives_the_whole_key()
+    {
+        run.Stand(Views.NapCabinet, Item.KeyBow, Item.KeyBit);
+        run.Player.Use(Item.KeyBow);
+        run.Player.Settle();
+        run.Player.Drag(Item.KeyBit, onto: "拼钥匙/slot-bow");
+        run.Player.Settle();
+        Assert.False(Sight.Shows("拼钥匙/bit-laid"));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.KeyBit));
+        run.Player.Drag(Item.KeyBow, onto: "拼钥匙/slot-bow");
+        run.Player.Settle();
+        Assert.Null(Play.Inventory.FindGoItem(Item.KeyBow));
+
+        run.Reload();
+        run.Player.Use(Item.KeyBit);
+        run.Player.Settle();
+        Assert.True(Sight.Shows("拼钥匙/bow-laid"));
+        run.Player.Drag(Item.KeyBit, onto: "拼钥匙/slot-bit");
+        run.Player.Settle();
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.BookcaseKey));
+        Assert.Null(Play.Inventory.FindGoItem(Item.KeyBit));
+        Assert.False(Sight.Shows("拼钥匙/bow-laid"));
+    }
 }

@@ -22,6 +22,7 @@ internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
         Beds(room.AddWall("nap-beds"));
         Cabinet(room.AddWall("nap-cabinet"));
         PrizeCabinet(room.AddWall("nap-toys"));
+        _ = new KeyMould(kit, Item.BookcaseKey);
     }
 
     private void MuralWall(Wall wall)
