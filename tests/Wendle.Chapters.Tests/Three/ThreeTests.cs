@@ -40,6 +40,25 @@ public sealed class ThreeTests : IDisposable
     }
 
     [Fact]
+    public void The_nap_room_plays_through_to_the_round_picture_in_its_socket_and_reloads_with_the_butterfly_out()
+    {
+        run.Stand(Views.Mural);
+        var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three nap room") };
+        player.TheNapRoom();
+        HintId[] done = [Hint.PandaSees, Hint.ButtonFound, Hint.DrawerOpened, Hint.KeyBowFound, Hint.KeyBitFound, Hint.BookcaseOpened,
+            Hint.PapersTaken, Hint.PrizeCabinetRead, Hint.ButterflyFreed, Hint.RoundPictureSet];
+        Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
+
+        run.Reload();
+        run.Player.Face(3);
+        Assert.False(Sight.Shows("butterfly-piece"));
+        run.Player.Face(0);
+        Assert.True(Sight.Shows("roundel"));
+        run.Player.Face(1);
+        Assert.False(Sight.Shows("panda-hug"));
+    }
+
+    [Fact]
     public void The_court_shows_the_activity_rooms_hints()
     {
         run.Player.Face(3);

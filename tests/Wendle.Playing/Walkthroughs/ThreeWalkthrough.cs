@@ -1,4 +1,5 @@
 using Wendle.Chapters.Three;
+using Wendle.Chapters.Three.Features;
 using Wendle.Chapters.Three.Puzzles;
 
 namespace Wendle.Playing.Walkthroughs;
@@ -6,7 +7,7 @@ namespace Wendle.Playing.Walkthroughs;
 /// <summary>The solution of chapter three, room by room.</summary>
 public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.FirstChapter + 2)
 {
-    private const int Activity = 0, Court = 4;
+    private const int Activity = 0, NapRoom = 3, Court = 4;
 
     /// <summary>A page is turned by a drag across the book below its band, which takes the pointer where it shows.</summary>
     private static readonly Vector2 PageTurn = new(-300, 0);
@@ -97,6 +98,59 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         TakeSheet("peg-box/peg-sheet", Court, 1, "peg-box");
         TraceSheets();
     }
+
+    /// <summary>The nap room: the panda's eyes, the drawer, the key mould, the bookcase and the prize cabinet.</summary>
+    public void TheNapRoom()
+    {
+        TakeButton("pillow-button", 1);
+        TakeButton("slipper-button", 2);
+        Drop(Item.BlackButton, "panda-eye-left", NapRoom, 1);
+        Drop(Item.BlackButton, "panda-eye-right", NapRoom, 1);
+        Take(Item.BambooKey, "bamboo-key", NapRoom, 1);
+        Drop(Item.BambooKey, "drawer-lock", NapRoom, 2);
+        Take(Item.RedPaper, "red-paper", NapRoom, 2, from: "drawer-shut");
+        Take(Item.KeyBow, "key-bow", NapRoom, 2, from: "drawer-shut");
+        Take(Item.KeyBit, "key-bit", NapRoom, 1, from: "blanket");
+        Step("Fit the key together", () => Found(Item.BookcaseKey), () =>
+        {
+            Player.StandBack();
+            Player.Use(Holds(Item.KeyBow) ? Item.KeyBow : Item.KeyBit);
+            Player.Settle();
+            Look("The key mould");
+            if (Holds(Item.KeyBow))
+                Player.Drag(Item.KeyBow, onto: "拼钥匙/slot-bow");
+            if (Holds(Item.KeyBit))
+                Player.Drag(Item.KeyBit, onto: "拼钥匙/slot-bit");
+        });
+        Drop(Item.BookcaseKey, "bookcase-lock", NapRoom, 2);
+        Take(Item.RoundPicture, "round-picture", NapRoom, 2, from: "bookcase-shut");
+        Take(Item.GreenPaper, "green-paper", NapRoom, 2, from: "bookcase-shut");
+        Step("Flick the joystick as the papers show", () => Panel<Thrid_Yaogan>().IsComplete, () =>
+        {
+            GoTo(NapRoom, 3);
+            Player.Tap("prize-cabinet");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            foreach (var flick in new Vector2[] { new(0, 60), new(0, 60), new(0, -60), new(-60, 0), new(60, 0) })
+            {
+                Player.Swipe("joystick", flick);
+                Player.Wait(0.4f);
+            }
+        });
+        Take(Item.ButterflyPiece, "butterfly-piece", NapRoom, 3);
+        Drop(Item.RoundPicture, "roundel-socket", NapRoom, 0);
+    }
+
+    private void TakeButton(string button, int wall) => Step($"Take the {button}", () => !Sight.Named(button).Any(node => node.IsActive), () =>
+    {
+        GoTo(NapRoom, wall);
+        Player.Tap(button);
+    });
 
     private static T Panel<T>() where T : Component => Scenes.Active.GetAll<T>().Single();
 

@@ -100,7 +100,11 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         manager.dropTip_Qidingqi = wall["crate"].DropTarget(Tip.ShelvesCrate);
         wall["crate"].Animation("open");
         manager.get_Shengzi = wall["rope"].PickUp(Item.SkippingRope);
-        wall["memory-box"].Opens(new Third_UIJiguanban(kit, Item.BlankSheet), "common/c_打开木盒");
+        var memoryBox = wall["memory-box"].Opens(new Third_UIJiguanban(kit, Item.BlankSheet), "common/c_打开木盒");
+
+        // The box is found under the lid, as the rope is; the rope goes to the bag, the box stays to be opened.
+        manager.dropTip_Qidingqi.OnSuccess.Add(() => memoryBox.SetVisable(true));
+        kit.WhenRestored(() => manager.dropTip_Qidingqi.IsDropSuccess, () => memoryBox.SetVisable(true));
         wall["rocking-horse"].Tip(Tip.ShelvesRockingHorse);
     }
 
