@@ -8,6 +8,9 @@ public sealed class ReadingTests
     /// <summary>A slow reader's pace, in either language, after a second to find the line.</summary>
     private const float Glance = 1, ChinesePerSecond = 5, EnglishWordsPerSecond = 2.5f, TypedPerSecond = 15;
 
+    /// <summary>The content folders, whose names the voice bundles bear, in the order of their stories' hundreds.</summary>
+    private static readonly string[] Chapters = ["prologue", "one", "two", "three", "four", "five"];
+
     private static readonly Lazy<JiebaSegmenter> segmenter = new(() => new JiebaSegmenter());
 
     [Fact]
@@ -16,8 +19,8 @@ public sealed class ReadingTests
         using var game = Start();
         var hurried = TableLoader.Ins.LoadTable<Table_config_dialog>().listDatas.Where(row =>
         {
-            // A line's id is its story's times a hundred, and the prologue's stories are the ten hundreds.
-            string voices = row.ID / 10000 == 10 ? "prologue-voices" : "one-voices";
+            // A line's id is its story's times a hundred, and a story's hundreds are its chapter's: the prologue's are the tens.
+            string voices = $"{Chapters[(row.ID / 10000) - 10]}-voices";
             var clip = GameManager.AssetMgr.Load<SoundClip>(ABGroup.audios, voices, $"{row.ID}");
             return clip is null || clip.Seconds < Needed(row.dialogContent) - 0.01f;
         });

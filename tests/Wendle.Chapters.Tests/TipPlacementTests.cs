@@ -33,6 +33,29 @@ public sealed class TipPlacementTests
         Assert.InRange(tried, 10, int.MaxValue);
     }
 
+    [Fact]
+    public void A_tip_about_a_thing_goes_when_its_wall_is_turned_away_and_a_step_s_tip_stays()
+    {
+        using var game = new GameRun(saves: SavedGame.At(BuildIndex.Prologue + 1));
+        game.Player.StartGame();
+        game.Player.Settle();
+        var bar = UICtrl.Ins.UICtrlView_Tips;
+        var thing = SceneCtrl.Ins.sceneRooms[0].Children[0].GetAllBelow<InterableBase>().First(thing => thing.IsRunning);
+        SceneCtrl.Ins.MoveToScene(0, 0);
+
+        bar.ShowTipWithBlink(Play.WrongAnswerTip, thing.Node);
+        game.Player.Wait(0.3f);
+        Assert.True(bar.isShow);
+        SceneCtrl.Ins.SceneToRight();
+        game.Player.Wait(0.3f);
+        Assert.False(bar.isShow);
+
+        bar.ShowTip(Play.WrongAnswerTip);
+        SceneCtrl.Ins.SceneToLeft();
+        game.Player.Wait(0.3f);
+        Assert.True(bar.isShow);
+    }
+
     /// <summary>How much of the thing's height the bar covers.</summary>
     private static float Covered(Rect bar, Rect thing) =>
         bar.X < thing.Right && thing.X < bar.Right ? Math.Max(0, Math.Min(bar.Top, thing.Top) - Math.Max(bar.Y, thing.Y)) / thing.Height : 0;

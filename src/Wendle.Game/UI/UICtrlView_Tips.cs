@@ -24,6 +24,9 @@ public sealed class UICtrlView_Tips : UI_PanelBase
     private Tween twTextBlink = null!;
     private ScheduledCall? timerHide;
 
+    /// <summary>The thing that the standing tip speaks of, if any: when it leaves the screen, its tip goes with it.</summary>
+    private Node? aboutThing;
+
     public void ShowTipWithBlink(TipId tipID) => ShowTipWithBlink(tipID, null);
 
     /// <summary>A tip about a thing in the room stands clear of it, so that the player still sees what it speaks of.</summary>
@@ -33,6 +36,7 @@ public sealed class UICtrlView_Tips : UI_PanelBase
             return;
 
         StandClearOf(about);
+        aboutThing = about;
         view_Tips.TextTip.SetAlpha(0);
         twTextBlink.Restart();
         timerHide = Timers.After(
@@ -48,6 +52,7 @@ public sealed class UICtrlView_Tips : UI_PanelBase
             return;
 
         StandClearOf(null);
+        aboutThing = null;
         twTextBlink.Pause();
         view_Tips.TextTip.SetAlpha(1);
     }
@@ -101,6 +106,17 @@ public sealed class UICtrlView_Tips : UI_PanelBase
 
     private static Rect ScreenBoxOf(RectNode node) =>
         Rect.Between(node.LocalToScreen(node.Rect.Min), node.LocalToScreen(node.Rect.Max));
+
+    /// <summary>A wall turned away or a close-up closed takes its thing's tip with it, rather than leave it over the next view.</summary>
+    protected override void OnFrame()
+    {
+        if (aboutThing is not { IsActiveInScene: false })
+            return;
+
+        aboutThing = null;
+        timerHide?.Cancel();
+        Hide();
+    }
 
     protected override void OnCreate() => twTextBlink = Tween.Progress(this, BlinkSeconds, view_Tips.TextTip.SetAlpha).Looping(Blinks).Kept().Pause();
 
