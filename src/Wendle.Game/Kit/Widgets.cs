@@ -31,9 +31,14 @@ public static class Widgets
     /// one is a left page), and the inside of the front cover, "cover-left". With a "view" button, "reading-N" is spread N set plainly.
     /// </summary>
     public static T AddBook<T>(this ChapterKit kit, string drawing, T panel, string? name = null)
+        where T : BookBase => kit.AddBook(drawing, panel, out _, name);
+
+    /// <inheritdoc cref="AddBook{T}(ChapterKit, string, T, string?)"/>
+    /// <param name="sheet">The book's drawing, for the layers that lie over its pages.</param>
+    public static T AddBook<T>(this ChapterKit kit, string drawing, T panel, out Sheet sheet, string? name = null)
         where T : BookBase
     {
-        var sheet = kit.AddCloseUp(drawing, panel, name);
+        sheet = kit.AddCloseUp(drawing, panel, name);
         var spread = sheet["book"].Solid().Node;
         (panel.book, panel.bookFlip, panel.img_bg_left) = (spread.Add<CurlBook>(), spread.Add<BookFlipper>(), sheet["cover-left"].Image);
 

@@ -10,20 +10,15 @@ public sealed class Thrid_UIBookXiashi : BookBase
 
     public InterableGet btnGetQinjian;
 
-    private readonly Image band;
+    private readonly PageLayers band;
 
     /// <summary>Builds the book from its drawing; <paramref name="bar"/> is the glockenspiel bar under the band.</summary>
     public Thrid_UIBookXiashi(ChapterKit kit, ItemId bar)
     {
         audioFlip = "common/c_打开厚书";
-        kit.AddBook("picture-book", this);
-        var node = Node.Find("picture-book-bar")!;
-        band = node.Require<Image>();
-        btnGetQinjian = node.Add(new InterableGet { ItemID = bar });
-
-        // Active now, before the scene is restored, so that the pick-up's own record says whether it is still there; the page
-        // decides only whether it is seen.
-        node.IsActive = true;
+        kit.AddBook("picture-book", this, out var sheet);
+        btnGetQinjian = sheet["picture-book-bar"].PickUp(bar);
+        band = new PageLayers(BandPaper, sheet["picture-book-bar"]);
     }
 
     protected override void ShowView()
@@ -38,9 +33,5 @@ public sealed class Thrid_UIBookXiashi : BookBase
         ShowBand();
     }
 
-    private void ShowBand()
-    {
-        bool isOpen = book.CurrentPaper == BandPaper;
-        (band.Enabled, band.IsPointerTarget) = (isOpen, isOpen);
-    }
+    private void ShowBand() => band.Show(book.CurrentPaper);
 }
