@@ -37,6 +37,7 @@ public sealed class ThreeTests : IDisposable
         Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
         Assert.Equal(3, Play.Inventory.GetAllItemCount(Item.TracedSheet, out _));
         Assert.NotNull(Play.Inventory.FindGoItem(Item.MugOfWater));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.Mallet));
     }
 
     [Fact]

@@ -97,6 +97,19 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         });
         TakeSheet("peg-box/peg-sheet", Court, 1, "peg-box");
         TraceSheets();
+        Step("Draw fortune sticks until the mallet comes out", () => Found(Item.Mallet) || Sight.Shows("stick-4"), () =>
+        {
+            GoTo(Court, 1);
+            for (int draws = 0; draws < 4 && !Sight.Shows("stick-4"); draws++)
+            {
+                Player.Tap("stick-pot");
+                Player.Settle();
+                Player.Tap("stick-pot/pot-body");
+                Player.Wait(3);
+                Player.Settle();
+            }
+        });
+        Take(Item.Mallet, "stick-4", Court, 1);
     }
 
     /// <summary>The nap room: the panda's eyes, the drawer, the key mould, the bookcase and the prize cabinet.</summary>

@@ -96,7 +96,7 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
     {
         wall["toy-shelf"].Tip(Tip.ShelvesToyShelf);
         wall["picture-book"].Opens(new Thrid_UIBookXiashi(kit, Item.BarThree), Cue.PageTurn);
-        wall["fortune-book"].Tip(Tip.ShelvesFortuneBook);
+        wall["fortune-book"].Opens(new Third_UIBookOne(kit), Cue.PageTurn);
         manager.dropTip_Qidingqi = wall["crate"].DropTarget(Tip.ShelvesCrate);
         wall["crate"].Animation("open");
         manager.get_Shengzi = wall["rope"].PickUp(Item.SkippingRope);

@@ -47,7 +47,10 @@ internal sealed class Court(ChapterKit kit, SceneManager_Thrid manager)
     private void AltarWall(Wall wall)
     {
         wall["altar-table"].Tip(Tip.CourtAltar);
-        wall["stick-pot"].Tip(Tip.CourtStickPot);
+        ItemId[] drawn = [Item.StickUpper, Item.StickMiddle, Item.StickLower, Item.Mallet];
+        Node[] standing = [.. Enumerable.Range(1, 4).Select(i => wall[$"pot-stick-{i}"].Node)];
+        InterableGet[] fallen = [.. drawn.Select((item, i) => wall[$"stick-{i + 1}"].PickUp(item, "common/c_木质掉落轻"))];
+        wall["stick-pot"].Opens(new Thrid_UIGuiqian(kit, standing, fallen));
         wall["peg-box"].Opens(new Thrid_UIChatuJIguan(kit, Item.BlankSheet), "common/c_打开木盒");
         wall["rain-barrel"].Tip(Tip.CourtRainBarrel);
         wall["mug"].PickUp(Item.MugOfWater);
