@@ -36,8 +36,20 @@ public sealed class ThreeTests : IDisposable
         HintId[] done = [Hint.TileDoorOpened, Hint.BoardHung];
         Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
         Assert.Equal(3, Play.Inventory.GetAllItemCount(Item.TracedSheet, out _));
-        Assert.NotNull(Play.Inventory.FindGoItem(Item.MugOfWater));
+        Assert.Null(Play.Inventory.FindGoItem(Item.MugOfWater));
         Assert.NotNull(Play.Inventory.FindGoItem(Item.Mallet));
+
+        // The water alone stays in the bowl over a reload, and the pack still brings the smoke.
+        run.Reload();
+        run.Stand(Views.Burner, Item.HeatingPack);
+        run.Player.Tap("burner");
+        run.Player.Settle();
+        Assert.True(Sight.Shows("burner-water"));
+        run.Player.Drag(Item.HeatingPack, onto: "burner-bowl");
+        run.Player.Wait(4.5f);
+        run.Player.Settle();
+        Assert.True(Play.IsHintComplete(Hint.BurnerSteamed));
+        Assert.True(Sight.Shows("element-box"));
     }
 
     [Fact]
@@ -57,6 +69,33 @@ public sealed class ThreeTests : IDisposable
         Assert.True(Sight.Shows("roundel"));
         run.Player.Face(1);
         Assert.False(Sight.Shows("panda-hug"));
+    }
+
+    [Fact]
+    public void The_hot_tap_steams_the_code_onto_the_mirror_and_the_cold_one_clears_it()
+    {
+        run.Stand(Views.Sinks);
+        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three washroom") }.TheWashroom();
+        Assert.True(Play.IsHintComplete(Hint.MirrorSteamed));
+        var manager = ThreeRun.Manager;
+        Assert.Equal(1, manager.spPw.Color.A, 0.01f);
+
+        // Two pushes the other way: off, then cold, which fades the code and stops the steam.
+        foreach (int place in new[] { 1, 2, 2 })
+        {
+            run.Player.Swipe("tap", new Vector2(80, 0));
+            run.Player.Settle();
+            Assert.Equal(place, manager.currSwitchIndex);
+        }
+
+        run.Player.Wait(3.5f);
+        Assert.Equal(0, manager.spPw.Color.A, 0.01f);
+        Assert.False(manager.part_Smoke.IsEmitting);
+
+        run.Reload();
+        Assert.False(Sight.Shows("sunk-box"));
+        Assert.True(Sight.Shows("box"));
+        Assert.False(Sight.Shows("tap-water"));
     }
 
     [Fact]

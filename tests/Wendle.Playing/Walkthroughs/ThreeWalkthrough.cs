@@ -7,7 +7,7 @@ namespace Wendle.Playing.Walkthroughs;
 /// <summary>The solution of chapter three, room by room.</summary>
 public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.FirstChapter + 2)
 {
-    private const int Activity = 0, NapRoom = 3, Court = 4;
+    private const int Activity = 0, Washroom = 2, NapRoom = 3, Court = 4;
 
     /// <summary>A page is turned by a drag across the book below its band, which takes the pointer where it shows.</summary>
     private static readonly Vector2 PageTurn = new(-300, 0);
@@ -110,6 +110,32 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             }
         });
         Take(Item.Mallet, "stick-4", Court, 1);
+        PutInTheBurner(Item.MugOfWater, () => Panel<Third_xianglu>().IsWater);
+    }
+
+    /// <summary>Opens the burner, seen from above, and drops something into its bowl.</summary>
+    private void PutInTheBurner(ItemId item, Func<bool> done) => Step($"Put the {item} in the burner", done, () =>
+    {
+        GoTo(Court, 0);
+        Player.Tap("burner");
+        Player.Settle();
+        Player.Drag(item, onto: "burner-bowl");
+    });
+
+    /// <summary>The washroom: the hot tap's steam on the mirror, and the box out of the basin.</summary>
+    public void TheWashroom()
+    {
+        Step("Run the hot tap until the mirror steams", () => Play.IsHintComplete(Hint.MirrorSteamed), () =>
+        {
+            GoTo(Washroom, 0);
+            Player.Swipe("tap", new Vector2(-80, 0));
+            Player.Wait(5.5f);
+        });
+        Step("Lift the box out of the basin", () => !Sight.Named("sunk-box").Any(node => node.IsActive), () =>
+        {
+            GoTo(Washroom, 0);
+            Player.Tap("sunk-box");
+        });
     }
 
     /// <summary>The nap room: the panda's eyes, the drawer, the key mould, the bookcase and the prize cabinet.</summary>
