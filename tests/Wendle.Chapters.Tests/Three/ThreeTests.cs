@@ -99,6 +99,30 @@ public sealed class ThreeTests : IDisposable
     }
 
     [Fact]
+    public void The_crow_fed_a_dug_worm_knocks_the_pencil_down_where_a_reload_finds_it()
+    {
+        run.Stand(Views.OfficeWindow, Item.Shovel);
+        var nest = Sight.ScreenRectOf(ThreeRun.Manager.get_Tanbi.Node);
+        run.Player.Drag(Item.Shovel, onto: "flower-pot");
+        run.Player.Wait(1);
+        run.Player.Tap("worm");
+        run.Player.Settle();
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.Shovel));
+        run.Player.Drag(Item.Worm, onto: "crow");
+        run.Player.Wait(1.5f);
+        Assert.True(Play.IsHintComplete(Hint.CrowFed));
+        var fallen = Sight.ScreenRectOf(ThreeRun.Manager.get_Tanbi.Node);
+        Assert.True(fallen.Center.Y < nest.Center.Y - 100, $"{nest} {fallen}");
+
+        run.Reload();
+        run.Player.Face(1);
+        Assert.Equal(fallen.Center, Sight.ScreenRectOf(ThreeRun.Manager.get_Tanbi.Node).Center);
+        run.Player.Tap("pencil");
+        run.Player.Settle();
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.CharcoalPencil));
+    }
+
+    [Fact]
     public void The_court_shows_the_activity_rooms_hints()
     {
         run.Player.Face(3);
