@@ -123,6 +123,19 @@ public sealed class ThreeTests : IDisposable
     }
 
     [Fact]
+    public void The_tune_read_off_the_light_box_opens_the_way_through_the_roof_into_the_office()
+    {
+        run.Stand(Views.Stage, Item.TracedSheet, Item.TracedSheet, Item.TracedSheet, Item.TracedSheet, Item.BarThree, Item.BarEight,
+            Item.Mallet, Item.NailPuller);
+        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three roof") }.UpIntoTheRoof();
+        run.Player.Settle();
+        HintId[] done = [Hint.SheetsUpright, Hint.BarsIn, Hint.TunePlayed, Hint.RugCut, Hint.OfficeReached];
+        Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
+        Assert.Equal(Views.Desk, SceneCtrl.Ins.SceneIndex);
+        Assert.Empty(Play.Inventory.ListUIObjItems);
+    }
+
+    [Fact]
     public void The_court_shows_the_activity_rooms_hints()
     {
         run.Player.Face(3);

@@ -16,6 +16,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     {
         FirstThingsInTheActivityRoom();
         OutIntoTheCourt();
+        UpIntoTheRoof();
     }
 
     /// <summary>What the activity room gives before its door opens: the tools, the rope, the crayon, bar 3 and two traced sheets.</summary>
@@ -122,6 +123,42 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Player.Drag(item, onto: "burner-bowl");
     });
 
+    /// <summary>The four traced sheets upright on the light box, the tune on the glockenspiel, and up through the hatch.</summary>
+    public void UpIntoTheRoof()
+    {
+        Step("Lay the four sheets upright on the light box", () => Panel<Thrid_UIContentHongzhi>().IsComplete, () =>
+        {
+            GoTo(Activity, 0);
+            Player.Tap("light-box");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            LayUpright(Panel<Thrid_UIContentHongzhi>());
+        });
+        Drop(Item.BarThree, "bar-3-gap", Activity, 0);
+        Drop(Item.BarEight, "bar-8-gap", Activity, 0);
+        Drop(Item.Mallet, "mallet-rest", Activity, 0);
+        Step("Play the tune that the sheets show", () => Panel<Thrid_Qingjian>().IsComplete, () =>
+        {
+            GoTo(Activity, 0);
+            Player.Tap("glockenspiel");
+            Player.Settle();
+            foreach (int bar in new[] { 3, 5, 6, 5, 8 })
+            {
+                Player.Tap($"bar-{bar}");
+                Player.Wait(0.3f);
+            }
+        });
+        Take(Item.Scissors, "scissors", Activity, 0);
+        Drop(Item.Scissors, "rug-string", Activity, 1);
+        Drop(Item.Rug, "bin", Activity, 1);
+        Drop(Item.NailPuller, "ceiling-hatch", Activity, 1);
+    }
+
     /// <summary>The washroom: the hot tap's steam on the mirror, and the box out of the basin.</summary>
     public void TheWashroom()
     {
@@ -222,6 +259,46 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             Player.Inspect(Item.TornLeft);
             Player.Drag(Item.TornRight, onto: "item/picture");
         });
+    }
+
+    /// <summary>
+    /// Every sheet dragged in; then each on top is turned upright and taken back, to bare the next, and laid again, for a laid
+    /// sheet keeps the way it was turned.
+    /// </summary>
+    private void LayUpright(Thrid_UIContentHongzhi sheets)
+    {
+        while (Holds(Item.TracedSheet))
+            Player.Drag(Item.TracedSheet, onto: "描红纸/tracing-drop");
+        Player.Settle();
+        for (int turned = 0; turned < sheets.get_Items.Count; turned++)
+        {
+            if (sheets.IsComplete)
+                return;
+
+            var top = sheets.Top!;
+            float angle = Angles.Delta(top.Node.LocalAngle, 0);
+            if (Math.Abs(angle) >= 5)
+            {
+                Player.Turn(top.Node.Path, top.Node.Path, -angle);
+                Player.Wait(0.2f);
+            }
+
+            if (!sheets.IsComplete && turned < sheets.get_Items.Count - 1)
+                Player.Tap(sheets.Top!.Node.Path);
+        }
+
+        while (Holds(Item.TracedSheet))
+            Player.Drag(Item.TracedSheet, onto: "描红纸/tracing-drop");
+        Player.Settle();
+
+        // The stack is judged when a turn ends: the top one is given a turn away and back.
+        if (!sheets.IsComplete)
+        {
+            Player.Turn(sheets.Top!.Node.Path, sheets.Top!.Node.Path, 30);
+            Player.Turn(sheets.Top!.Node.Path, sheets.Top!.Node.Path, -30);
+        }
+
+        Look("The sheets upright on the light box");
     }
 
     /// <summary>Three of a kind at a time, as they were shown face up at the opening.</summary>

@@ -34,15 +34,15 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         wall["confiscated"].Tip(Tip.StageConfiscated);
         wall["slingshot"].PickUp(Item.Slingshot);
         wall["board-sheet"].PickUp(Item.BlankSheet, Cue.SheetTurn);
-        wall["light-box"].Tip(Tip.StageLightBox);
-        for (int i = 1; i <= 4; i++)
-            wall[$"light-sheet-{i}"].Tip(Tip.StageLightSheet);
+        var tracing = new Thrid_UIContentHongzhi(kit, [.. Enumerable.Range(1, 4).Select(i => wall[$"light-sheet-{i}"].Node)]);
+        wall["light-box"].Opens(tracing, Cue.SheetTurn);
 
         wall["glockenspiel-table"].Tip(Tip.StageGlockenspielTable);
         wall["glockenspiel-drawer"].Tip(Tip.StageDrawer);
         var focus = wall["glockenspiel"].Zoom(6.2f);
         Glockenspiel = focus.Node.Add(new Thrid_Qingjian
         {
+            miaohongzhi = tracing,
             get_jiandao = wall["scissors"].PickUp(Item.Scissors, "common/c_金属落地轻"),
             dropTip_chuizi = wall["mallet-rest"].DropTarget(Tip.StageMalletRest),
             sr_AnimaChuizi = wall["mallet"].Sprite,
