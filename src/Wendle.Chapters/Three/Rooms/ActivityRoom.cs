@@ -77,7 +77,7 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         foreach (var (layer, item) in new[] { ("crayon", Item.Crayon), ("torn-left", Item.TornLeft) })
             wall[layer].PickUp(item).CanGet = false;
 
-        manager.dropTip_Lajitong = wall["bin"].DropTarget(Tip.CornerBin);
+        manager.dropTip_Lajitong = wall["bin"].DropTarget(Tip.CornerBin, showsItem: true);
         manager.firstListenerCantDrop = wall["bin"].Node.Add(new FirstStateListener());
         manager.transView = wall["bin"].Node;
         manager.dropTip_Tianhuaban = wall["ceiling-hatch"].DropTarget(Tip.CornerHatch);
