@@ -7,7 +7,7 @@ namespace Wendle.Playing.Walkthroughs;
 /// <summary>The solution of chapter three, room by room.</summary>
 public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.FirstChapter + 2)
 {
-    private const int Activity = 0, Washroom = 2, NapRoom = 3, Court = 4;
+    private const int Activity = 0, Office = 1, Washroom = 2, NapRoom = 3, Court = 4;
 
     /// <summary>A page is turned by a drag across the book below its band, which takes the pointer where it shows.</summary>
     private static readonly Vector2 PageTurn = new(-300, 0);
@@ -17,6 +17,17 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         FirstThingsInTheActivityRoom();
         OutIntoTheCourt();
         UpIntoTheRoof();
+        TheOffice();
+        TheWashroom();
+        TheNapRoom();
+    }
+
+    /// <summary>The office: the three tokens, the crow's pencil, and the safe.</summary>
+    public void TheOffice()
+    {
+        Take(Item.MonkeyToken, "monkey-token", Office, 0);
+        Take(Item.RoosterToken, "rooster-token", Office, 0);
+        Take(Item.DragonToken, "dragon-token", Office, 1);
     }
 
     /// <summary>What the activity room gives before its door opens: the tools, the rope, the crayon, bar 3 and two traced sheets.</summary>
