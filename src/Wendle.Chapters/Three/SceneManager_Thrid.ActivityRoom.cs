@@ -71,22 +71,38 @@ public sealed partial class SceneManager_Thrid
 
     private void ResumeActivityRoom()
     {
+        // A save can come while any of these plays: each ends as if it had played out.
         WhenRestored(() => dropTip_Qiqiu.IsDropSuccess, () =>
         {
+            AnimationOf(dropTip_Qiqiu).MarkPlayed();
+            foreach (var pickUp in dropTip_Qiqiu.Node.GetAllBelow<InterableGet>())
+                pickUp.CanGet = true;
             linkQiqiu.IsActive = false;
             FinishIfBegun(true, Hint.BalloonsShot);
         });
-        WhenRestored(() => dropTip_Qidingqi.IsDropSuccess, () => FinishIfBegun(!get_Shengzi.Node.IsActive, Hint.CrateOpened));
-        WhenRestored(() => dropTip_Yanhuaban.IsDropSuccess, () => FinishIfBegun(true, Hint.BoardHung));
+        WhenRestored(() => dropTip_Qidingqi.IsDropSuccess, () =>
+        {
+            AnimationOf(dropTip_Qidingqi).MarkPlayed();
+            if (!Play.Inventory.HasEverHeld(Item.SkippingRope))
+                get_Shengzi.ForceGet();
+            FinishIfBegun(true, Hint.CrateOpened);
+        });
+        WhenRestored(() => dropTip_Yanhuaban.IsDropSuccess, () =>
+        {
+            AnimationOf(dropTip_Yanhuaban).MarkPlayed();
+            FinishIfBegun(true, Hint.BoardHung);
+        });
         WhenRestored(() => dropTip_jiandao.IsDropSuccess, () =>
         {
-            if (get_ditan.Node.IsActive)
+            AnimationOf(dropTip_jiandao).MarkPlayed();
+            if (!Play.Inventory.HasEverHeld(Item.Rug))
                 get_ditan.ForceGet();
             FinishIfBegun(true, Hint.RugCut);
         });
         WhenRestored(() => dropTip_Lajitong.IsDropSuccess, PutBinUnderHatch);
 
         // A save can come while the hatch drops open; the way up is then taken again, and the office follows the film.
+        WhenRestored(() => dropTip_Tianhuaban.IsDropSuccess, AnimationOf(dropTip_Tianhuaban).MarkPlayed);
         WhenRestored(() => dropTip_Tianhuaban.IsDropSuccess && !Play.IsHintComplete(Hint.OfficeReached), () =>
         {
             if (SceneCtrl.Ins.SceneIndex.X == 0)

@@ -135,6 +135,46 @@ public sealed class ThreeTests : IDisposable
         Assert.Empty(Play.Inventory.ListUIObjItems);
     }
 
+    /// <summary>Every save that the activity room, the court and the nap room write, finished from, as a player back after a quit.</summary>
+    [Theory]
+    [InlineData("activity room and court")]
+    [InlineData("nap room")]
+    public void The_rooms_can_be_finished_from_every_save_that_they_write(string rooms)
+    {
+        bool isNapRoom = rooms == "nap room";
+        List<SavedGame> saves = [];
+        if (isNapRoom)
+            run.Stand(Views.Mural);
+        run.Game.Saved += () => saves.Add(run.Game.SavesNow());
+        PlayRooms(new ThreeWalkthrough(run.Game), isNapRoom);
+
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Parallel.ForEach(saves.Index(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, save =>
+        {
+            var failure = Record.Exception(() =>
+            {
+                using var again = new ThreeRun(save.Item);
+                PlayRooms(new ThreeWalkthrough(again.Game), isNapRoom);
+                Assert.True(Play.IsHintComplete(isNapRoom ? Hint.RoundPictureSet : Hint.BoardHung));
+            });
+            if (failure is not null)
+                failures.Enqueue($"From save {save.Index}: {failure.Message}");
+        });
+        Assert.True(saves.Count >= 8 && failures.IsEmpty, $"{failures.Count} of {saves.Count} failed.\n{string.Join('\n', failures.Take(6))}");
+
+        static void PlayRooms(ThreeWalkthrough player, bool isNapRoom)
+        {
+            if (isNapRoom)
+            {
+                player.TheNapRoom();
+                return;
+            }
+
+            player.FirstThingsInTheActivityRoom();
+            player.OutIntoTheCourt();
+        }
+    }
+
     [Fact]
     public void The_court_shows_the_activity_rooms_hints()
     {

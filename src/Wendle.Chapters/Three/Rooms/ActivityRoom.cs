@@ -75,7 +75,14 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         manager.linkQiqiu = wall["balloon-string"].Tip(Tip.CornerBalloonString).Node;
         wall["balloon-basket"].Tip(Tip.CornerBasket);
         foreach (var (layer, item) in new[] { ("crayon", Item.Crayon), ("torn-left", Item.TornLeft) })
-            wall[layer].PickUp(item).CanGet = false;
+        {
+            var pickUp = wall[layer].PickUp(item);
+            pickUp.CanGet = false;
+
+            // A save while the basket falls keeps where the thing was on the way down; it lies in the basket, where it was drawn.
+            var drawn = pickUp.Node.LocalPosition;
+            kit.WhenRestored(() => manager.dropTip_Qiqiu.IsDropSuccess, () => pickUp.Node.LocalPosition = drawn);
+        }
 
         manager.dropTip_Lajitong = wall["bin"].DropTarget(Tip.CornerBin, showsItem: true);
         manager.firstListenerCantDrop = wall["bin"].Node.Add(new FirstStateListener());
@@ -115,7 +122,8 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         wall["launcher"].Tip(Tip.DoorLauncher);
         wall["doormat"].Tip(Tip.DoorMat);
         wall["umbrella-stand"].Tip(Tip.DoorUmbrellas);
-        var door = wall["tile-door"].Swap("court-door-shut", "court-door-open", locked: true, lockedTip: Tip.DoorShut);
+        // Held by the room and not by the focus over the tiles, which is put away once they are solved.
+        var door = wall["adoor-room"].Swap("court-door-shut", "court-door-open", locked: true, lockedTip: Tip.DoorShut);
         _ = new Thrid_RotateDoor(wall, wall["tile-door"].Zoom(3.4f), door);
         wall["to-court"].Exit(Views.Burner);
     }
