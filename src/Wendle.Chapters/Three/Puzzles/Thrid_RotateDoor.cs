@@ -90,9 +90,6 @@ public sealed class Thrid_RotateDoor : FocusPuzzle
         swap_door.canSwap = true;
         if (!swap_door.IsOpen)
             swap_door.ForceSwitch(true);
-        if (!Play.IsHintComplete(Hint.TileDoorOpened))
-            this.Finish(Hint.TileDoorOpened);
-        else
-            this.WithdrawSkip();
+        this.FinishOnce(Hint.TileDoorOpened);
     }
 }

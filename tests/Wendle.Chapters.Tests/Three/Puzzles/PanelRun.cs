@@ -77,7 +77,17 @@ public sealed class PanelRun : IDisposable
     private GameRun Boot(SavedGame? saves)
     {
         var run = new GameRun(saves: saves, scenes: [ChapterKit.Define<SceneManagerBase>("Three", "three", (kit, _) => Furnish(kit))]);
-        run.Player.StartGame();
+        try
+        {
+            run.Player.StartGame();
+        }
+        catch (TimeoutException)
+        {
+            // A scene that failed to build says why in its log.
+            lock (run.Host.Faults)
+                throw new InvalidOperationException(string.Join("\n", run.Host.Entries.TakeLast(8).Select(entry => entry.Message)));
+        }
+
         run.Player.Settle();
         return run;
     }
