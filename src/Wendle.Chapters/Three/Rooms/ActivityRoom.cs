@@ -119,7 +119,11 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
     {
         wall["coat-hooks"].Tip(Tip.DoorCoatHooks);
         wall["nail-puller"].PickUp(Item.NailPuller, "common/c_金属落地轻");
-        wall["launcher"].Tip(Tip.DoorLauncher);
+        var launcher = new Thrid_Tanqiu(wall);
+        wall["launcher"].Opens(launcher);
+        launcher.Inside["lunch-box"].PickUp(Item.LunchBox);
+        launcher.Inside["bar-eight"].PickUp(Item.BarEight);
+        launcher.Inside["launcher-sweet"].DropTarget(Tip.PanelSweet);
         wall["doormat"].Tip(Tip.DoorMat);
         wall["umbrella-stand"].Tip(Tip.DoorUmbrellas);
         // Held by the room and not by the focus over the tiles, which is put away once they are solved.
