@@ -176,6 +176,16 @@ public sealed class ThreeTests : IDisposable
     }
 
     [Fact]
+    public void The_launchers_baskets_are_filled_by_the_pointer_and_give_the_lunch_box_and_the_last_bar()
+    {
+        var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three launcher") };
+        player.TheLauncher();
+        Assert.True(Play.IsHintComplete(Hint.LauncherFilled));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.HeatingPack));
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.BarEight));
+    }
+
+    [Fact]
     public void The_court_shows_the_activity_rooms_hints()
     {
         run.Player.Face(3);

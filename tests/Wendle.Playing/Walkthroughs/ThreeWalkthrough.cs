@@ -15,6 +15,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     protected override void Solve()
     {
         FirstThingsInTheActivityRoom();
+        TheLauncher();
         OutIntoTheCourt();
         UpIntoTheRoof();
         TheOffice();
@@ -65,6 +66,24 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         });
         TakeSheet("memory/memory-sheet", Activity, 2, "memory-box");
         TraceSheets();
+    }
+
+    /// <summary>The ball run's baskets filled as their dots say, the lunch box behind its board opened, and bar i̇.</summary>
+    public void TheLauncher()
+    {
+        Step("Fill the launcher's baskets as their dots say", () => Panel<Thrid_Tanqiu>().IsComplete, () =>
+        {
+            GoTo(Activity, 3);
+            Player.Tap("launcher");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+                FillBaskets(Panel<Thrid_Tanqiu>());
+        });
+        Take(Item.LunchBox, "lunch-box", Activity, 3, from: "launcher");
+        Take(Item.BarEight, "bar-eight", Activity, 3, from: "launcher");
+        Step("Open the lunch box", () => Found(Item.HeatingPack), () => Use(Item.LunchBox));
     }
 
     /// <summary>Through the tile door: the board hung, the mug, the peg box's sheet.</summary>
@@ -123,6 +142,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         });
         Take(Item.Mallet, "stick-4", Court, 1);
         PutInTheBurner(Item.MugOfWater, () => Panel<Third_xianglu>().IsWater);
+        PutInTheBurner(Item.HeatingPack, () => Panel<Third_xianglu>().IsComplete);
     }
 
     /// <summary>Opens the burner, seen from above, and drops something into its bowl.</summary>
@@ -270,6 +290,37 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             Player.Inspect(Item.TornLeft);
             Player.Drag(Item.TornRight, onto: "item/picture");
         });
+    }
+
+    /// <summary>
+    /// Learns, as a player would by watching the gauges, which pull sends a ball into which basket, and aims for those still short;
+    /// a basket that gets one too many is emptied with the rest by the reset knob.
+    /// </summary>
+    private void FillBaskets(Thrid_Tanqiu launcher)
+    {
+        var baskets = launcher.curve_Scales;
+        var landed = baskets.Select(_ => new List<float>()).ToList();
+        var untried = new Queue<float>(Enumerable.Range(0, 13).Select(step => 20f + (step * 10)));
+        for (int shot = 0; shot < 150 && !launcher.IsComplete; shot++)
+        {
+            if (baskets.Any(basket => basket.currentCount > basket.targetCount))
+            {
+                Player.Tap("activity-launcher/launcher-reset");
+                Player.Wait(0.6f);
+                continue;
+            }
+
+            int short_ = baskets.FindIndex(basket => basket.currentCount < basket.targetCount);
+            float pull = landed[short_].Count > 0 ? landed[short_][shot % landed[short_].Count]
+                : untried.TryDequeue(out float next) ? next : 20 + (shot * 7 % 120);
+            int[] before = [.. baskets.Select(basket => basket.currentCount)];
+            var plunger = Player.Find("activity-launcher/plunger");
+            Game.Drag(plunger, plunger - new Vector2(0, (pull / 2) + 10), steps: 8);
+            Player.Wait(6);
+            int into = baskets.FindIndex(basket => basket.currentCount > before[baskets.IndexOf(basket)]);
+            if (into >= 0 && !landed[into].Contains(pull))
+                landed[into].Add(pull);
+        }
     }
 
     /// <summary>
