@@ -186,6 +186,21 @@ public sealed class ThreeTests : IDisposable
     }
 
     [Fact]
+    public void The_walkthrough_plays_from_the_gate_through_the_activity_room_and_the_court_into_the_office()
+    {
+        var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three to the office") };
+        player.FirstThingsInTheActivityRoom();
+        player.TheLauncher();
+        player.OutIntoTheCourt();
+        Assert.Equal(4, Play.Inventory.GetAllItemCount(Item.TracedSheet, out _));
+        player.UpIntoTheRoof();
+        run.Player.Settle();
+        Assert.Equal(Views.Desk, SceneCtrl.Ins.SceneIndex);
+        Assert.True(Play.IsHintComplete(Hint.OfficeReached));
+        Assert.All(Enumerable.Range(3101, 15), hint => Assert.True(Play.IsHintComplete((HintId)hint), $"{hint}"));
+    }
+
+    [Fact]
     public void The_court_shows_the_activity_rooms_hints()
     {
         run.Player.Face(3);

@@ -143,6 +143,24 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Take(Item.Mallet, "stick-4", Court, 1);
         PutInTheBurner(Item.MugOfWater, () => Panel<Third_xianglu>().IsWater);
         PutInTheBurner(Item.HeatingPack, () => Panel<Third_xianglu>().IsComplete);
+        Step("Set the five-element box as the board shows", () => Found(Item.TornRight), () =>
+        {
+            GoTo(Court, 0);
+            Player.Tap("burner");
+            Player.Settle();
+            Player.Tap("element-box");
+            Player.Settle();
+            foreach (var (i, button) in Panel<Thrid_UIJiguanhe>().btnDatas.Index())
+            {
+                while (!button.btn.IsOnTarget)
+                    Player.Tap($"element-box/element-button-{i + 1}");
+            }
+
+            Player.Settle();
+            Look("The five-element box open");
+            Player.Tap("element-box/element-torn");
+        });
+        TraceSheets();
     }
 
     /// <summary>Opens the burner, seen from above, and drops something into its bowl.</summary>
