@@ -198,6 +198,10 @@ public sealed class ThreeTests : IDisposable
         Assert.Equal(Views.Desk, SceneCtrl.Ins.SceneIndex);
         Assert.True(Play.IsHintComplete(Hint.OfficeReached));
         Assert.All(Enumerable.Range(3101, 15), hint => Assert.True(Play.IsHintComplete((HintId)hint), $"{hint}"));
+
+        // In the office, as far as it stands: the tokens, and the note slip under the sweet tin.
+        player.TheOffice();
+        Assert.All(Enumerable.Range(3116, 6), hint => Assert.True(Play.IsHintComplete((HintId)hint) || hint == 3119, $"{hint}"));
     }
 
     [Fact]

@@ -29,6 +29,15 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Take(Item.MonkeyToken, "monkey-token", Office, 0);
         Take(Item.RoosterToken, "rooster-token", Office, 0);
         Take(Item.DragonToken, "dragon-token", Office, 1);
+        Step("Turn the sweet tin's rings until its picture is whole", () => Panel<Thrid_Yuanpan>().IsComplete, () =>
+        {
+            GoTo(Office, 2);
+            var tin = Panel<Thrid_Yuanpan>();
+            foreach (var (ring, target) in tin.circles.Zip(tin.targetZ))
+                Player.Turn(ring.Node.Path, tin.center.Path, Angles.Delta(Thrid_Yuanpan.Reading(ring), target));
+            Player.Wait(3.5f);
+        });
+        Take(Item.NoteSlip, "note-slip", Office, 2);
     }
 
     /// <summary>What the activity room gives before its door opens: the tools, the rope, the crayon, bar 3 and two traced sheets.</summary>
