@@ -75,7 +75,7 @@ public sealed class ThreeTests : IDisposable
     public void The_hot_tap_steams_the_code_onto_the_mirror_and_the_cold_one_clears_it()
     {
         run.Stand(Views.Sinks);
-        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three washroom") }.TheWashroom();
+        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three washroom") }.TheMirrorAndTheBox();
         Assert.True(Play.IsHintComplete(Hint.MirrorSteamed));
         var manager = ThreeRun.Manager;
         Assert.Equal(1, manager.spPw.Color.A, 0.01f);
@@ -96,6 +96,12 @@ public sealed class ThreeTests : IDisposable
         Assert.False(Sight.Shows("sunk-box"));
         Assert.True(Sight.Shows("box"));
         Assert.False(Sight.Shows("tap-water"));
+
+        // The lid and the door's code, and through into the nap room.
+        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three nap door") }.ThroughTheNapRoomDoor();
+        run.Player.Settle();
+        Assert.True(Play.IsHintComplete(Hint.NapDoorOpened));
+        Assert.Equal(Views.Mural, SceneCtrl.Ins.SceneIndex);
     }
 
     [Fact]

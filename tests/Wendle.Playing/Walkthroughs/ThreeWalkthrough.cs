@@ -217,8 +217,15 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Drop(Item.NailPuller, "ceiling-hatch", Activity, 1);
     }
 
-    /// <summary>The washroom: the hot tap's steam on the mirror, and the box out of the basin.</summary>
+    /// <summary>The washroom: the mirror's code and the box lid, then the door's code into the nap room.</summary>
     public void TheWashroom()
+    {
+        TheMirrorAndTheBox();
+        ThroughTheNapRoomDoor();
+    }
+
+    /// <summary>The hot tap's steam on the mirror, and the box out of the basin.</summary>
+    public void TheMirrorAndTheBox()
     {
         Step("Run the hot tap until the mirror steams", () => Play.IsHintComplete(Hint.MirrorSteamed), () =>
         {
@@ -230,6 +237,46 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         {
             GoTo(Washroom, 0);
             Player.Tap("sunk-box");
+        });
+    }
+
+    /// <summary>The box's lid slid off, and the door's code set as the mirror showed it.</summary>
+    public void ThroughTheNapRoomDoor()
+    {
+        Step("Slide the lid's bars until the goldfish is whole", () => Panel<Thrid_UIGaizi>().IsComplete, () =>
+        {
+            GoTo(Washroom, 0);
+            Player.Tap("box");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            var lid = Panel<Thrid_UIGaizi>();
+            foreach (var bar in lid.transPosXLeft.Concat(lid.transPosXRight))
+            {
+                float off = bar.targetPosX - bar.trans.AnchoredX;
+                if (Math.Abs(off) > 1)
+                    Player.Swipe($"box-lid/{bar.trans.Name}", new Vector2(Math.Sign(off) * 60, 0));
+                Player.Wait(0.3f);
+            }
+
+            Player.Wait(1.5f);
+        });
+        Step("Set the door's pictures as the mirror shows them", () => Panel<Thrid_UIDoorMima>().IsComplete, () =>
+        {
+            GoTo(Washroom, 1);
+            Player.Tap("nap-door-code");
+            Player.Settle();
+            foreach (var (i, button) in Panel<Thrid_UIDoorMima>().btns.Index())
+            {
+                for (int taps = 0; taps < 6 && !button.IsOnTarget; taps++)
+                    Player.Tap($"door-code/code-button-{i + 1}");
+            }
+
+            Player.Wait(3);
         });
     }
 
