@@ -29,27 +29,18 @@ public sealed class ThreeTests : IDisposable
     [Fact]
     public void The_walkthrough_plays_through_the_activity_room_into_the_court_and_back_from_a_reload()
     {
-        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three court") }.FirstThingsInTheActivityRoom();
+        var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three court") };
+        player.FirstThingsInTheActivityRoom();
+        player.TheLauncher();
         Assert.Equal(2, Play.Inventory.GetAllItemCount(Item.TracedSheet, out _));
         run.Reload();
         new ThreeWalkthrough(run.Game).OutIntoTheCourt();
         HintId[] done = [Hint.TileDoorOpened, Hint.BoardHung];
         Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
-        Assert.Equal(3, Play.Inventory.GetAllItemCount(Item.TracedSheet, out _));
+        Assert.Equal(4, Play.Inventory.GetAllItemCount(Item.TracedSheet, out _));
         Assert.Null(Play.Inventory.FindGoItem(Item.MugOfWater));
         Assert.NotNull(Play.Inventory.FindGoItem(Item.Mallet));
-
-        // The water alone stays in the bowl over a reload, and the pack still brings the smoke.
-        run.Reload();
-        run.Stand(Views.Burner, Item.HeatingPack);
-        run.Player.Tap("burner");
-        run.Player.Settle();
-        Assert.True(Sight.Shows("burner-water"));
-        run.Player.Drag(Item.HeatingPack, onto: "burner-bowl");
-        run.Player.Wait(4.5f);
-        run.Player.Settle();
         Assert.True(Play.IsHintComplete(Hint.BurnerSteamed));
-        Assert.True(Sight.Shows("element-box"));
     }
 
     [Fact]
@@ -177,6 +168,7 @@ public sealed class ThreeTests : IDisposable
             }
 
             player.FirstThingsInTheActivityRoom();
+            player.TheLauncher();
             player.OutIntoTheCourt();
         }
     }

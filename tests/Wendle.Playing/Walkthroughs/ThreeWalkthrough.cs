@@ -385,6 +385,13 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             }
 
             int short_ = baskets.FindIndex(basket => basket.currentCount < basket.targetCount);
+            if (short_ < 0)
+            {
+                // Every basket is full; the gauges are still rising to say so.
+                Player.Wait(1);
+                continue;
+            }
+
             float pull = landed[short_].Count > 0 ? landed[short_][shot % landed[short_].Count]
                 : untried.TryDequeue(out float next) ? next : 20 + (shot * 7 % 120);
             int[] before = [.. baskets.Select(basket => basket.currentCount)];
