@@ -1,3 +1,5 @@
+using Wendle.Chapters.Five.CloseUps;
+using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
 
@@ -17,7 +19,7 @@ public static class WendleGame
         ChapterOne.Definition,
         ToComeScene.Definition(4),
         ToComeScene.Definition(5),
-        ToComeScene.Definition(6),
+        ChapterFour.Definition,
         ToComeScene.Definition(7),
     ];
 
@@ -26,5 +28,5 @@ public static class WendleGame
         buildIndex >= BuildIndex.Prologue && buildIndex < Scenes.Count && !ToComeScene.IsStandIn(Scenes[buildIndex]);
 
     /// <summary>Every character that the game draws: those of its tables, and those of the interface's own texts.</summary>
-    public static string Drawn => Glyphs.Drawn + Wording.AllTexts() + ToComeScene.AllTexts();
+    public static string Drawn => Glyphs.Drawn + Wording.AllTexts() + ToComeScene.AllTexts() + Fifth_UISelection.Texts;
 }

@@ -49,7 +49,9 @@ public sealed class CloseUpPlacementTests
         }
 
         Assert.True(covered.Count == 0, $"The back button covers part of {string.Join(", ", covered)}.");
-        Assert.NotEmpty(closeUps);
+
+        // A chapter whose close-ups all open in the room has no page for the button to lie over, but it has close-ups.
+        Assert.True(closeUps.Count > 0 || Scenes.Active.GetAll<GoFeatureBase>().Any(), "The chapter has no close-ups at all.");
     }
 
     private static float Difference(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));

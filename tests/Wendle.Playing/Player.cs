@@ -199,6 +199,10 @@ public sealed class Player(TestApp game)
     private void ReadLine()
     {
         game.Run(0.25f);
+
+        // The last line of a story may end the scene meanwhile, as the game's own ending does.
+        if (!IsInChapter)
+            return;
         if (DialogSystem.Ins.txt_Dialog.ShownCount == int.MaxValue)
             Watching?.Invoke();
         game.Tap(Screen.Center);

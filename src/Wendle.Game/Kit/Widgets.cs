@@ -34,7 +34,7 @@ public static class Widgets
         where T : BookBase => kit.AddBook(drawing, panel, out _, name);
 
     /// <inheritdoc cref="AddBook{T}(ChapterKit, string, T, string?)"/>
-    /// <param name="sheet">The book's drawing, for the layers that lie over its pages.</param>
+    /// <param name="sheet">The book's drawing, for its other layers: what lies on a page, or over the spread.</param>
     public static T AddBook<T>(this ChapterKit kit, string drawing, T panel, out Sheet sheet, string? name = null)
         where T : BookBase
     {

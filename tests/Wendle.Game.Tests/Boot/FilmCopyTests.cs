@@ -1,8 +1,11 @@
+using Wendle.Engine.Assets;
+using Wendle.Framework.Core;
+
 namespace Wendle.Game.Tests.Boot;
 
 public sealed class FilmCopyTests : IDisposable
 {
-    private const string Film = "1109.mp4";
+    private const string Film = "1109.mp4", NextFilm = "1202.mp4", LastFilm = "1504.mp4";
 
     private readonly GameRun game = new(scenes: []);
 
@@ -18,7 +21,13 @@ public sealed class FilmCopyTests : IDisposable
         game.Player.AcceptStatement();
 
         Assert.Equal(GameManager.AssetMgr.Load<DataAsset>(ABGroup.videos, Film, Film)!.Bytes.Length, new FileInfo(Copy).Length);
-        Assert.Contains(game.Messages, message => message.Contains("no film 1504.mp4"));
+
+        using var lacking = new GameRun(scenes: [], folders: GameRun.Folders(shipped: ShippedWithout(LastFilm)));
+        lacking.Player.AcceptStatement();
+
+        Assert.Contains(lacking.Messages, message => message.Contains($"no film {LastFilm}"));
+        Assert.DoesNotContain(lacking.Host.Entries, entry => entry.IsFault);
+        Assert.True(File.Exists($"{lacking.DataFolder}/{Film}"));
     }
 
     [Fact]
@@ -44,6 +53,32 @@ public sealed class FilmCopyTests : IDisposable
 
         game.ExpectError($"{Film} cannot be copied");
         Assert.False(File.Exists(Copy));
-        Assert.Contains(game.Messages, message => message.Contains("1504.mp4"));
+        Assert.True(File.Exists($"{game.DataFolder}/{NextFilm}"));
+    }
+
+    /// <summary>The shipped files linked into a folder of the test's own, with a manifest that does not list one film.</summary>
+    private static string ShippedWithout(string film)
+    {
+        string program = GameRun.ProgramFolder, shipped = Scratch.NewFolder();
+        var config = new AppConfigScriptObject();
+        VantJsonUtility.FromJsonOverwrite(File.ReadAllText($"{program}/AppConfig.json"), config);
+        string bundles = $"{program}/{config.AssetBundleManifestName}", manifestFile = $"{bundles}/{config.AssetBundleManifestName}";
+        var files = Directory.EnumerateFiles(bundles, "*", SearchOption.AllDirectories).Where(file => file != manifestFile)
+            .Concat(Directory.EnumerateFiles(program, "*.json"));
+        foreach (string file in files)
+        {
+            string link = shipped + file[program.Length..];
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+
+        BundleManifest manifest;
+        using (var bundle = Bundle.Open(manifestFile, config.AssetBundleEncryptKey))
+            manifest = bundle.Load<BundleManifest>(BundleManifest.AssetName)!;
+        var kept = new BundleManifest(manifest.Bundles.Where(name => name != $"{ABGroup.videos}/{film}")
+            .ToDictionary(name => name, manifest.AllDependenciesOf));
+        new BundleWriter().Add<BundleManifest>(BundleManifest.AssetName, kept.ToBytes())
+            .Save($"{shipped}/{config.AssetBundleManifestName}/{config.AssetBundleManifestName}", config.AssetBundleEncryptKey);
+        return shipped;
     }
 }

@@ -64,7 +64,7 @@ public class LaunchTests
         game.Run(1);
 
         Assert.Equal(BuildIndex.FirstChapter + chapter - 1, Scenes.Active.Index);
-        Assert.Equal(chapter > 1, Sight.Named("heading").Any(node => node.Get<Text>()?.Content.Contains(heading) == true));
+        Assert.Equal(!Wendle.Chapters.WendleGame.IsBuilt(BuildIndex.FirstChapter + chapter - 1), Sight.Named("heading").Any(node => node.Get<Text>()?.Content.Contains(heading) == true));
         Assert.Empty(Sight.BadTexts());
         new Album(game, "chapters").Take($"{chapter}");
     }

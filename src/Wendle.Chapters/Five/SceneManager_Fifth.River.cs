@@ -1,0 +1,59 @@
+using Wendle.Chapters.Five.Puzzles;
+
+namespace Wendle.Chapters.Five;
+
+public sealed partial class SceneManager_Fifth
+{
+    /// <summary>The way over the bridge, once it is whole.</summary>
+    public ObjClick objClick_Guoqiao = null!;
+
+    /// <summary>The bridge post's socket, which takes the handle and then shows the switch.</summary>
+    public InterableDropTip bridgeSocket = null!;
+
+    public Fifth_Bridge bridge = null!;
+
+    /// <summary>The river god, risen out of the water while he waits for her answer.</summary>
+    public Node riverGod = null!;
+
+    private static bool IsSwitchTurned => StoryCtrl.Ins.IsPlayEndStory(Story.BridgeHalfDown);
+
+    private void StageRiver()
+    {
+        objClick_Guoqiao.OnClick += crossing =>
+        {
+            crossing.IsActive = false;
+            Play.Story(Story.Crossing);
+        };
+        bridgeSocket.OnDropItemEvent += (_, _) => bridge.click_Switch.Node.IsActive = true;
+        OnStoryStart(Story.RiverGodAsks, () => riverGod.IsActive = true);
+        OnMessage(Message.SeletectionUI, () => UICtrl.Ins.UICtrl_Feature.OpenUIFeature(CloseUp.Axes));
+        OnMessage(Message.HideHeshen, () =>
+        {
+            riverGod.IsActive = false;
+            Play.CompleteHint(Hint.RiverGod);
+        });
+        ResumeRiver();
+    }
+
+    private void ResumeRiver()
+    {
+        WhenRestored(() => true, () =>
+        {
+            bridge.ShowAsSaved(IsSwitchTurned);
+            bridge.click_Switch.Node.IsActive = bridgeSocket.IsDropSuccess && !IsSwitchTurned;
+        });
+
+        // The axes come only from his question: if a save came after the switch and before an answer, he rises and asks again.
+        WhenRestored(() => IsSwitchTurned && !Play.Inventory.HasEverHeld(Item.GoldenAxe) && !StoryCtrl.Ins.IsPlaying, () =>
+        {
+            Play.Inventory.Hide();
+            Play.Story(Story.RiverGodRises);
+        });
+        WhenRestored(() => Play.Inventory.HasEverHeld(Item.GoldenAxe), () =>
+        {
+            riverGod.IsActive = false;
+            if (StoryCtrl.Ins.IsPlayEndStory(Story.AllThree))
+                FinishIfBegun(true, Hint.RiverGod);
+        });
+    }
+}
