@@ -2,8 +2,8 @@ namespace Wendle.Chapters.Three;
 
 public sealed partial class SceneManager_Thrid
 {
-    /// <summary>Where the bin stands once it has been pushed under the hatch, from its place in the corner.</summary>
-    private static readonly Vector3 BinUnderHatch = new(-0.09f, 0.5f, 0);
+    /// <summary>How far the bin is pushed, from its place in the corner to under the hatch, in the drawing's units.</summary>
+    private const float BinToTheHatch = -2.45f;
 
     /// <summary>The balloons in the beams, and their string, which goes with them.</summary>
     public InterableDropTip dropTip_Qiqiu = null!;
@@ -28,8 +28,11 @@ public sealed partial class SceneManager_Thrid
     /// <summary>The ceiling hatch, the way into the roof.</summary>
     public InterableDropTip dropTip_Tianhuaban = null!;
 
+    private Vector3 binUnderHatch;
+
     private void WireActivityRoom()
     {
+        binUnderHatch = transView.LocalPosition + new Vector3(BinToTheHatch, 0, 0);
         dropTip_Qiqiu.OnDropItemEvent += (_, balloons) => AnimationOf(balloons).PlayAutoEnd(ShootBalloons, hideCanvas: true);
         dropTip_Qidingqi.OnDropItemEvent += (_, crate) =>
         {
@@ -51,8 +54,13 @@ public sealed partial class SceneManager_Thrid
             firstListenerCantDrop.firstClickStoryID = Story.BinRusted;
         dropTip_Lajitong.OnDropItemEvent += (_, _) =>
         {
-            PutBinUnderHatch();
-            Play.Story(Story.BinCovered);
+            var hold = Play.LockInput();
+            transView.MoveLocalXTo(transView.LocalPosition.X + BinToTheHatch, 0.8f).Eased(Ease.InOutSine).Then(() =>
+            {
+                hold.Release();
+                PutBinUnderHatch();
+                Play.Story(Story.BinCovered);
+            });
         };
         dropTip_Tianhuaban.OnDropItemEvent += (_, hatch) =>
         {
@@ -63,22 +71,38 @@ public sealed partial class SceneManager_Thrid
 
     private void ResumeActivityRoom()
     {
+        // A save can come while any of these plays: each ends as if it had played out.
         WhenRestored(() => dropTip_Qiqiu.IsDropSuccess, () =>
         {
+            AnimationOf(dropTip_Qiqiu).MarkPlayed();
+            foreach (var pickUp in dropTip_Qiqiu.Node.GetAllBelow<InterableGet>())
+                pickUp.CanGet = true;
             linkQiqiu.IsActive = false;
             FinishIfBegun(true, Hint.BalloonsShot);
         });
-        WhenRestored(() => dropTip_Qidingqi.IsDropSuccess, () => FinishIfBegun(!get_Shengzi.Node.IsActive, Hint.CrateOpened));
-        WhenRestored(() => dropTip_Yanhuaban.IsDropSuccess, () => FinishIfBegun(true, Hint.BoardHung));
+        WhenRestored(() => dropTip_Qidingqi.IsDropSuccess, () =>
+        {
+            AnimationOf(dropTip_Qidingqi).MarkPlayed();
+            if (!Play.Inventory.HasEverHeld(Item.SkippingRope))
+                get_Shengzi.ForceGet();
+            FinishIfBegun(true, Hint.CrateOpened);
+        });
+        WhenRestored(() => dropTip_Yanhuaban.IsDropSuccess, () =>
+        {
+            AnimationOf(dropTip_Yanhuaban).MarkPlayed();
+            FinishIfBegun(true, Hint.BoardHung);
+        });
         WhenRestored(() => dropTip_jiandao.IsDropSuccess, () =>
         {
-            if (get_ditan.Node.IsActive)
+            AnimationOf(dropTip_jiandao).MarkPlayed();
+            if (!Play.Inventory.HasEverHeld(Item.Rug))
                 get_ditan.ForceGet();
             FinishIfBegun(true, Hint.RugCut);
         });
         WhenRestored(() => dropTip_Lajitong.IsDropSuccess, PutBinUnderHatch);
 
         // A save can come while the hatch drops open; the way up is then taken again, and the office follows the film.
+        WhenRestored(() => dropTip_Tianhuaban.IsDropSuccess, AnimationOf(dropTip_Tianhuaban).MarkPlayed);
         WhenRestored(() => dropTip_Tianhuaban.IsDropSuccess && !Play.IsHintComplete(Hint.OfficeReached), () =>
         {
             if (SceneCtrl.Ins.SceneIndex.X == 0)
@@ -104,7 +128,7 @@ public sealed partial class SceneManager_Thrid
             firstListenerCantDrop = null;
         }
 
-        transView.LocalPosition = BinUnderHatch;
+        transView.LocalPosition = binUnderHatch;
         dropTip_Tianhuaban.CanDrop = !dropTip_Tianhuaban.IsDropSuccess;
     }
 

@@ -92,6 +92,8 @@ public sealed partial class SceneManager_Thrid
     /// <summary>Arrives from the roof: the room comes out of the dark, and the hint of the way up completes.</summary>
     private void EnterOffice()
     {
+        // The player waits in the dark until the room comes out of it.
+        var hold = Play.LockInput();
         var mask = UICtrl.Ins.UICtrl_MaskFade;
         mask.SetColor(0, 0, 0, 1);
         mask.ShowFade(1.1f, () =>
@@ -102,7 +104,11 @@ public sealed partial class SceneManager_Thrid
             Timers.After(1.6f, () =>
             {
                 Sfx.Play("s3/s3_进办公室");
-                mask.HideFade(1, FinishOfficeArrival);
+                mask.HideFade(1, () =>
+                {
+                    hold.Release();
+                    FinishOfficeArrival();
+                });
             });
         });
     }

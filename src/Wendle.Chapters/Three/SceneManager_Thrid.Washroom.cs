@@ -16,6 +16,9 @@ public sealed partial class SceneManager_Thrid
     public ObjClick clickHezi = null!;
     public Node goHezi = null!;
 
+    /// <summary>Saved, since nothing else remembers that the box was lifted out.</summary>
+    public bool isBoxLifted;
+
     private AudioPlayer WaterLoop => go_switch.Require<AudioPlayer>();
 
     private void WireWashroom()
@@ -29,8 +32,9 @@ public sealed partial class SceneManager_Thrid
     {
         // The loop comes back from a save playing; the lever's place says whether it should.
         WhenRestored(() => true, () => ShowTap(fromSave: true));
-        WhenRestored(() => !clickHezi.Node.IsActive, () =>
+        WhenRestored(() => isBoxLifted, () =>
         {
+            clickHezi.Node.IsActive = false;
             goHezi.IsActive = true;
             goHezi.Require<SpriteRendererGroup>().SetAlpha(1);
         });
@@ -75,6 +79,7 @@ public sealed partial class SceneManager_Thrid
     private void LiftBox()
     {
         Sfx.Play("s3/s3_hzchushui");
+        isBoxLifted = true;
         clickHezi.Node.IsActive = false;
         goHezi.IsActive = true;
         var group = goHezi.Require<SpriteRendererGroup>();

@@ -2,7 +2,7 @@ namespace Wendle.Chapters.Three;
 
 /// <summary>
 /// Runs chapter three. Its steps are in a file for each room; the objects that it drives save themselves, and it keeps only what
-/// the safe's key and code need to open the safe again after a reload.
+/// nothing else would: the safe's key and code, so that the safe opens again after a reload, and the box lifted out of the basin.
 /// </summary>
 public sealed partial class SceneManager_Thrid : SceneManagerBase, ISerializationData
 {
@@ -14,10 +14,10 @@ public sealed partial class SceneManager_Thrid : SceneManagerBase, ISerializatio
     public void RestoneData()
     {
         if (SerializableDataBase.TryLoad(GetUUID(), out SerializableData? record))
-            (isDropKey, isPWOK) = (record.isDropKey, record.isPWOK);
+            (isDropKey, isPWOK, isBoxLifted) = (record.isDropKey, record.isPWOK, record.isBoxLifted);
     }
 
-    public void SaveData() => new SerializableData { isDropKey = isDropKey, isPWOK = isPWOK }.Save(GetUUID());
+    public void SaveData() => new SerializableData { isDropKey = isDropKey, isPWOK = isPWOK, isBoxLifted = isBoxLifted }.Save(GetUUID());
 
     public string GetUUID() => SaveKey.Of(this);
 
@@ -104,5 +104,6 @@ public sealed partial class SceneManager_Thrid : SceneManagerBase, ISerializatio
     {
         public bool isDropKey;
         public bool isPWOK;
+        public bool isBoxLifted;
     }
 }

@@ -5,7 +5,7 @@ namespace Wendle.Chapters.Tests.Three;
 /// <summary>The game with chapter three in its place, played from its start or from what a quit left, and reloaded at will.</summary>
 public sealed class ThreeRun : IDisposable
 {
-    public ThreeRun() => Game = Boot(SavedGame.At(Scene));
+    public ThreeRun(SavedGame? saves = null) => Game = Boot(saves ?? SavedGame.At(Scene));
 
     public static int Scene => BuildIndex.FirstChapter + 2;
 
@@ -26,12 +26,13 @@ public sealed class ThreeRun : IDisposable
         Game = Boot(saves);
     }
 
-    /// <summary>Puts things in the bag and the player before a wall, as a save from further on would.</summary>
+    /// <summary>Puts things in the bag and the player before a wall, and saves, as the chapter's own ways from room to room do.</summary>
     public void Stand(Int2 view, params ItemId[] items)
     {
         foreach (var item in items)
             Play.Inventory.AddGoItem(item);
         SceneCtrl.Ins.MoveToScene(view.X, view.Y);
+        Play.SaveScene();
         Player.Settle();
     }
 

@@ -1,15 +1,46 @@
 using Wendle.Chapters.Three;
+using Wendle.Chapters.Three.Features;
+using Wendle.Chapters.Three.Puzzles;
 
 namespace Wendle.Playing.Walkthroughs;
 
 /// <summary>The solution of chapter three, room by room.</summary>
 public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.FirstChapter + 2)
 {
-    private const int Activity = 0;
+    private const int Activity = 0, Office = 1, Washroom = 2, NapRoom = 3, Court = 4;
 
-    protected override void Solve() => FirstThingsInTheActivityRoom();
+    /// <summary>A page is turned by a drag across the book below its band, which takes the pointer where it shows.</summary>
+    private static readonly Vector2 PageTurn = new(-300, 0);
 
-    /// <summary>What the activity room gives before its door and its panels: the tools, the rope, the crayon and a traced sheet.</summary>
+    protected override void Solve()
+    {
+        FirstThingsInTheActivityRoom();
+        TheLauncher();
+        OutIntoTheCourt();
+        UpIntoTheRoof();
+        TheOffice();
+        TheWashroom();
+        TheNapRoom();
+    }
+
+    /// <summary>The office: the three tokens, the crow's pencil, and the safe.</summary>
+    public void TheOffice()
+    {
+        Take(Item.MonkeyToken, "monkey-token", Office, 0);
+        Take(Item.RoosterToken, "rooster-token", Office, 0);
+        Take(Item.DragonToken, "dragon-token", Office, 1);
+        Step("Turn the sweet tin's rings until its picture is whole", () => Panel<Thrid_Yuanpan>().IsComplete, () =>
+        {
+            GoTo(Office, 2);
+            var tin = Panel<Thrid_Yuanpan>();
+            foreach (var (ring, target) in tin.circles.Zip(tin.targetZ))
+                Player.Turn(ring.Node.Path, tin.center.Path, Angles.Delta(Thrid_Yuanpan.Reading(ring), target));
+            Player.Wait(3.5f);
+        });
+        Take(Item.NoteSlip, "note-slip", Office, 2);
+    }
+
+    /// <summary>What the activity room gives before its door opens: the tools, the rope, the crayon, bar 3 and two traced sheets.</summary>
     public void FirstThingsInTheActivityRoom()
     {
         Player.Settle();
@@ -20,11 +51,412 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Drop(Item.Slingshot, "balloons", Activity, 1);
         Take(Item.Crayon, "crayon", Activity, 1);
         Take(Item.TornLeft, "torn-left", Activity, 1);
-        Step("Trace the blank sheet", () => Found(Item.TracedSheet), () =>
+        TraceSheets();
+        Step("Take bar 3 from the picture book", () => Found(Item.BarThree), () =>
+        {
+            GoTo(Activity, 2);
+            Player.Tap("picture-book");
+            Player.Settle();
+            var low = Screen.Center - new Vector2(0, 400);
+            Game.Drag(low - PageTurn, low);
+            Player.Settle();
+            Look("The picture book's second page");
+            Player.Tap("picture-book/picture-book-bar");
+        });
+        Step("Match the memory tiles", () => Panel<Third_UIJiguanban>().IsComplete, () =>
+        {
+            GoTo(Activity, 2);
+            Player.Tap("memory-box");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+                MatchTiles(Panel<Third_UIJiguanban>());
+        });
+        TakeSheet("memory/memory-sheet", Activity, 2, "memory-box");
+        TraceSheets();
+    }
+
+    /// <summary>The ball run's baskets filled as their dots say, the lunch box behind its board opened, and bar i̇.</summary>
+    public void TheLauncher()
+    {
+        Step("Fill the launcher's baskets as their dots say", () => Panel<Thrid_Tanqiu>().IsComplete, () =>
+        {
+            GoTo(Activity, 3);
+            Player.Tap("launcher");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+                FillBaskets(Panel<Thrid_Tanqiu>());
+        });
+        Take(Item.LunchBox, "lunch-box", Activity, 3, from: "launcher");
+        Take(Item.BarEight, "bar-eight", Activity, 3, from: "launcher");
+        Step("Open the lunch box", () => Found(Item.HeatingPack), () => Use(Item.LunchBox));
+    }
+
+    /// <summary>Through the tile door: the board hung, the mug, the peg box's sheet.</summary>
+    public void OutIntoTheCourt()
+    {
+        Step("Turn the court door's tiles", () => Panel<Thrid_RotateDoor>().IsComplete, () =>
+        {
+            GoTo(Activity, 3);
+            Player.Tap("tile-door");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            var door = Panel<Thrid_RotateDoor>();
+            foreach (var tile in door.rotateItem)
+            {
+                while (!door.IsComplete && !tile.Node.Require<TapTurner>().Shows(0))
+                {
+                    Player.Tap(tile.Node.Path);
+                    Player.Wait(0.35f);
+                }
+            }
+        });
+        Drop(Item.SkippingRope, "board", Court, 0);
+        Take(Item.MugOfWater, "mug", Court, 1);
+        Step("Press the peg box's raised pegs", () => Panel<Thrid_UIChatuJIguan>().IsComplete, () =>
+        {
+            GoTo(Court, 1);
+            Player.Tap("peg-box");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+            {
+                var pegs = Panel<Thrid_UIChatuJIguan>();
+                foreach (var peg in pegs.btns.Where(pegs.IsRaised).ToList())
+                    Player.Tap(peg.Node.Path);
+            }
+        });
+        TakeSheet("peg-box/peg-sheet", Court, 1, "peg-box");
+        TraceSheets();
+        Step("Draw fortune sticks until the mallet comes out", () => Found(Item.Mallet) || Sight.Shows("stick-4"), () =>
+        {
+            GoTo(Court, 1);
+            for (int draws = 0; draws < 4 && !Sight.Shows("stick-4"); draws++)
+            {
+                Player.Tap("stick-pot");
+                Player.Settle();
+                Player.Tap("stick-pot/pot-body");
+                Player.Wait(3);
+                Player.Settle();
+            }
+        });
+        Take(Item.Mallet, "stick-4", Court, 1);
+        PutInTheBurner(Item.MugOfWater, () => Panel<Third_xianglu>().IsWater);
+        PutInTheBurner(Item.HeatingPack, () => Panel<Third_xianglu>().IsComplete);
+        Step("Set the five-element box as the board shows", () => Found(Item.TornRight), () =>
+        {
+            GoTo(Court, 0);
+            Player.Tap("burner");
+            Player.Settle();
+            Player.Tap("element-box");
+            Player.Settle();
+            foreach (var (i, button) in Panel<Thrid_UIJiguanhe>().btnDatas.Index())
+            {
+                while (!button.btn.IsOnTarget)
+                    Player.Tap($"element-box/element-button-{i + 1}");
+            }
+
+            Player.Settle();
+            Look("The five-element box open");
+            Player.Tap("element-box/element-torn");
+        });
+        TraceSheets();
+    }
+
+    /// <summary>Opens the burner, seen from above, and drops something into its bowl.</summary>
+    private void PutInTheBurner(ItemId item, Func<bool> done) => Step($"Put the {item} in the burner", done, () =>
+    {
+        GoTo(Court, 0);
+        Player.Tap("burner");
+        Player.Settle();
+        Player.Drag(item, onto: "burner-bowl");
+    });
+
+    /// <summary>The four traced sheets upright on the light box, the tune on the glockenspiel, and up through the hatch.</summary>
+    public void UpIntoTheRoof()
+    {
+        Step("Lay the four sheets upright on the light box", () => Panel<Thrid_UIContentHongzhi>().IsComplete, () =>
+        {
+            GoTo(Activity, 0);
+            Player.Tap("light-box");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            LayUpright(Panel<Thrid_UIContentHongzhi>());
+        });
+        Drop(Item.BarThree, "bar-3-gap", Activity, 0);
+        Drop(Item.BarEight, "bar-8-gap", Activity, 0);
+        Drop(Item.Mallet, "mallet-rest", Activity, 0);
+        Step("Play the tune that the sheets show", () => Panel<Thrid_Qingjian>().IsComplete, () =>
+        {
+            GoTo(Activity, 0);
+            Player.Tap("glockenspiel");
+            Player.Settle();
+            foreach (int bar in new[] { 3, 5, 6, 5, 8 })
+            {
+                Player.Tap($"bar-{bar}");
+                Player.Wait(0.3f);
+            }
+        });
+        Take(Item.Scissors, "scissors", Activity, 0);
+        Drop(Item.Scissors, "rug-string", Activity, 1);
+        Drop(Item.Rug, "bin", Activity, 1);
+        Drop(Item.NailPuller, "ceiling-hatch", Activity, 1);
+    }
+
+    /// <summary>The washroom: the mirror's code and the box lid, then the door's code into the nap room.</summary>
+    public void TheWashroom()
+    {
+        TheMirrorAndTheBox();
+        ThroughTheNapRoomDoor();
+    }
+
+    /// <summary>The hot tap's steam on the mirror, and the box out of the basin.</summary>
+    public void TheMirrorAndTheBox()
+    {
+        Step("Run the hot tap until the mirror steams", () => Play.IsHintComplete(Hint.MirrorSteamed), () =>
+        {
+            GoTo(Washroom, 0);
+            Player.Swipe("tap", new Vector2(-80, 0));
+            Player.Wait(5.5f);
+        });
+        Step("Lift the box out of the basin", () => !Sight.Named("sunk-box").Any(node => node.IsActive), () =>
+        {
+            GoTo(Washroom, 0);
+            Player.Tap("sunk-box");
+        });
+    }
+
+    /// <summary>The box's lid slid off, and the door's code set as the mirror showed it.</summary>
+    public void ThroughTheNapRoomDoor()
+    {
+        Step("Slide the lid's bars until the goldfish is whole", () => Panel<Thrid_UIGaizi>().IsComplete, () =>
+        {
+            GoTo(Washroom, 0);
+            Player.Tap("box");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            var lid = Panel<Thrid_UIGaizi>();
+            foreach (var bar in lid.transPosXLeft.Concat(lid.transPosXRight))
+            {
+                float off = bar.targetPosX - bar.trans.AnchoredX;
+                if (Math.Abs(off) > 1)
+                    Player.Swipe($"box-lid/{bar.trans.Name}", new Vector2(Math.Sign(off) * 60, 0));
+                Player.Wait(0.3f);
+            }
+
+            Player.Wait(1.5f);
+        });
+        Step("Set the door's pictures as the mirror shows them", () => Panel<Thrid_UIDoorMima>().IsComplete, () =>
+        {
+            GoTo(Washroom, 1);
+            Player.Tap("nap-door-code");
+            Player.Settle();
+            foreach (var (i, button) in Panel<Thrid_UIDoorMima>().btns.Index())
+            {
+                for (int taps = 0; taps < 6 && !button.IsOnTarget; taps++)
+                    Player.Tap($"door-code/code-button-{i + 1}");
+            }
+
+            Player.Wait(3);
+        });
+    }
+
+    /// <summary>The nap room: the panda's eyes, the drawer, the key mould, the bookcase and the prize cabinet.</summary>
+    public void TheNapRoom()
+    {
+        TakeButton("pillow-button", 1);
+        TakeButton("slipper-button", 2);
+        Drop(Item.BlackButton, "panda-eye-left", NapRoom, 1);
+        Drop(Item.BlackButton, "panda-eye-right", NapRoom, 1);
+        Take(Item.BambooKey, "bamboo-key", NapRoom, 1);
+        Drop(Item.BambooKey, "drawer-lock", NapRoom, 2);
+        Take(Item.RedPaper, "red-paper", NapRoom, 2, from: "drawer-shut");
+        Take(Item.KeyBow, "key-bow", NapRoom, 2, from: "drawer-shut");
+        Take(Item.KeyBit, "key-bit", NapRoom, 1, from: "blanket");
+        Step("Fit the key together", () => Found(Item.BookcaseKey), () =>
         {
             Player.StandBack();
-            Player.Inspect(Item.BlankSheet);
-            Player.Drag(Item.Crayon, onto: "item/picture");
+            Player.Use(Holds(Item.KeyBow) ? Item.KeyBow : Item.KeyBit);
+            Player.Settle();
+            Look("The key mould");
+            if (Holds(Item.KeyBow))
+                Player.Drag(Item.KeyBow, onto: "拼钥匙/slot-bow");
+            if (Holds(Item.KeyBit))
+                Player.Drag(Item.KeyBit, onto: "拼钥匙/slot-bit");
         });
+        Drop(Item.BookcaseKey, "bookcase-lock", NapRoom, 2);
+        Take(Item.RoundPicture, "round-picture", NapRoom, 2, from: "bookcase-shut");
+        Take(Item.GreenPaper, "green-paper", NapRoom, 2, from: "bookcase-shut");
+        Step("Flick the joystick as the papers show", () => Panel<Thrid_Yaogan>().IsComplete, () =>
+        {
+            GoTo(NapRoom, 3);
+            Player.Tap("prize-cabinet");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            foreach (var flick in new Vector2[] { new(0, 60), new(0, 60), new(0, -60), new(-60, 0), new(60, 0) })
+            {
+                Player.Swipe("joystick", flick);
+                Player.Wait(0.4f);
+            }
+        });
+        Take(Item.ButterflyPiece, "butterfly-piece", NapRoom, 3);
+        Drop(Item.RoundPicture, "roundel-socket", NapRoom, 0);
+    }
+
+    private void TakeButton(string button, int wall) => Step($"Take the {button}", () => !Sight.Named(button).Any(node => node.IsActive), () =>
+    {
+        GoTo(NapRoom, wall);
+        Player.Tap(button);
+    });
+
+    private static T Panel<T>() where T : Component => Scenes.Active.GetAll<T>().Single();
+
+    /// <summary>Takes the sheet under a solved box's lid, which has nothing to show once it is gone.</summary>
+    private void TakeSheet(string sheet, int room, int wall, string box) => Step($"Take the sheet from the {box}", () => !Sight.Named(sheet).Any(node => node.IsActive), () =>
+    {
+        GoTo(room, wall);
+        Player.Tap(box);
+        Player.Settle();
+        Player.Tap(sheet);
+    });
+
+    /// <summary>The crayon on every blank sheet, and the two halves together once both are held.</summary>
+    private void TraceSheets()
+    {
+        Step("Trace the blank sheets", () => !Holds(Item.BlankSheet) || !Holds(Item.Crayon), () =>
+        {
+            Player.StandBack();
+            while (Holds(Item.BlankSheet))
+            {
+                Player.Inspect(Item.BlankSheet);
+                Player.Drag(Item.Crayon, onto: "item/picture");
+                Player.Settle();
+                Player.StandBack();
+            }
+        });
+        Step("Join the torn halves", () => !Holds(Item.TornLeft) || !Holds(Item.TornRight), () =>
+        {
+            Player.StandBack();
+            Player.Inspect(Item.TornLeft);
+            Player.Drag(Item.TornRight, onto: "item/picture");
+        });
+    }
+
+    /// <summary>
+    /// Learns, as a player would by watching the gauges, which pull sends a ball into which basket, and aims for those still short;
+    /// a basket that gets one too many is emptied with the rest by the reset knob.
+    /// </summary>
+    private void FillBaskets(Thrid_Tanqiu launcher)
+    {
+        var baskets = launcher.curve_Scales;
+        var landed = baskets.Select(_ => new List<float>()).ToList();
+        var untried = new Queue<float>(Enumerable.Range(0, 13).Select(step => 20f + (step * 10)));
+        for (int shot = 0; shot < 150 && !launcher.IsComplete; shot++)
+        {
+            if (baskets.Any(basket => basket.currentCount > basket.targetCount))
+            {
+                Player.Tap("activity-launcher/launcher-reset");
+                Player.Wait(0.6f);
+                continue;
+            }
+
+            int short_ = baskets.FindIndex(basket => basket.currentCount < basket.targetCount);
+            if (short_ < 0)
+            {
+                // Every basket is full; the gauges are still rising to say so.
+                Player.Wait(1);
+                continue;
+            }
+
+            float pull = landed[short_].Count > 0 ? landed[short_][shot % landed[short_].Count]
+                : untried.TryDequeue(out float next) ? next : 20 + (shot * 7 % 120);
+            int[] before = [.. baskets.Select(basket => basket.currentCount)];
+            var plunger = Player.Find("activity-launcher/plunger");
+            Game.Drag(plunger, plunger - new Vector2(0, (pull / 2) + 10), steps: 8);
+            Player.Wait(6);
+            int into = baskets.FindIndex(basket => basket.currentCount > before[baskets.IndexOf(basket)]);
+            if (into >= 0 && !landed[into].Contains(pull))
+                landed[into].Add(pull);
+        }
+    }
+
+    /// <summary>
+    /// Every sheet dragged in; then each on top is turned upright and taken back, to bare the next, and laid again, for a laid
+    /// sheet keeps the way it was turned.
+    /// </summary>
+    private void LayUpright(Thrid_UIContentHongzhi sheets)
+    {
+        while (Holds(Item.TracedSheet))
+            Player.Drag(Item.TracedSheet, onto: "描红纸/tracing-drop");
+        Player.Settle();
+        for (int turned = 0; turned < sheets.get_Items.Count; turned++)
+        {
+            if (sheets.IsComplete)
+                return;
+
+            var top = sheets.Top!;
+            float angle = Angles.Delta(top.Node.LocalAngle, 0);
+            if (Math.Abs(angle) >= 5)
+            {
+                Player.Turn(top.Node.Path, top.Node.Path, -angle);
+                Player.Wait(0.2f);
+            }
+
+            if (!sheets.IsComplete && turned < sheets.get_Items.Count - 1)
+                Player.Tap(sheets.Top!.Node.Path);
+        }
+
+        while (Holds(Item.TracedSheet))
+            Player.Drag(Item.TracedSheet, onto: "描红纸/tracing-drop");
+        Player.Settle();
+
+        // The stack is judged when a turn ends: the top one is given a turn away and back.
+        if (!sheets.IsComplete)
+        {
+            Player.Turn(sheets.Top!.Node.Path, sheets.Top!.Node.Path, 30);
+            Player.Turn(sheets.Top!.Node.Path, sheets.Top!.Node.Path, -30);
+        }
+
+        Look("The sheets upright on the light box");
+    }
+
+    /// <summary>Three of a kind at a time, as they were shown face up at the opening.</summary>
+    private void MatchTiles(Third_UIJiguanban memory)
+    {
+        Player.Wait(2);
+        foreach (var three in memory.btns.GroupBy(memory.PictureOf))
+        {
+            foreach (var tile in three)
+            {
+                Player.Tap(tile.Node.Path);
+                Player.Wait(0.05f);
+            }
+
+            Player.Wait(0.6f);
+        }
     }
 }

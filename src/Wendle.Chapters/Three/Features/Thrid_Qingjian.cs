@@ -1,3 +1,5 @@
+using Wendle.Chapters.Three.Puzzles;
+
 namespace Wendle.Chapters.Three.Features;
 
 /// <summary>
@@ -11,8 +13,8 @@ public sealed class Thrid_Qingjian : Component, ISerializationData, IFocusAble
     /// <summary>How far above where they land the scissors are when the drawer springs out, in the drawing's units.</summary>
     private const float ScissorsDrop = 0.9f;
 
-    /// <summary>Whether the four sheets lie on the light box, the right way up: the tune means nothing without them.</summary>
-    public Func<bool> miaohongzhi = () => false;
+    /// <summary>The light box's tracing sheets: the tune opens nothing until all four lie there.</summary>
+    public Thrid_UIContentHongzhi miaohongzhi = null!;
 
     public InterableGet get_jiandao = null!;
     public InterableDropTip dropTip_chuizi = null!;
@@ -134,7 +136,7 @@ public sealed class Thrid_Qingjian : Component, ISerializationData, IFocusAble
         if (IsComplete || !noteQueue.SequenceEqual(targetNote))
             return;
 
-        if (!miaohongzhi())
+        if (!miaohongzhi.get_Items.TrueForAll(sheet => sheet.Node.IsActive))
         {
             Play.BlinkTip(Play.WrongAnswerTip);
             return;

@@ -34,15 +34,15 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         wall["confiscated"].Tip(Tip.StageConfiscated);
         wall["slingshot"].PickUp(Item.Slingshot);
         wall["board-sheet"].PickUp(Item.BlankSheet, Cue.SheetTurn);
-        wall["light-box"].Tip(Tip.StageLightBox);
-        for (int i = 1; i <= 4; i++)
-            wall[$"light-sheet-{i}"].Tip(Tip.StageLightSheet);
+        var tracing = new Thrid_UIContentHongzhi(kit, [.. Enumerable.Range(1, 4).Select(i => wall[$"light-sheet-{i}"].Node)]);
+        wall["light-box"].Opens(tracing, Cue.SheetTurn);
 
         wall["glockenspiel-table"].Tip(Tip.StageGlockenspielTable);
         wall["glockenspiel-drawer"].Tip(Tip.StageDrawer);
         var focus = wall["glockenspiel"].Zoom(6.2f);
         Glockenspiel = focus.Node.Add(new Thrid_Qingjian
         {
+            miaohongzhi = tracing,
             get_jiandao = wall["scissors"].PickUp(Item.Scissors, "common/c_金属落地轻"),
             dropTip_chuizi = wall["mallet-rest"].DropTarget(Tip.StageMalletRest),
             sr_AnimaChuizi = wall["mallet"].Sprite,
@@ -75,9 +75,16 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         manager.linkQiqiu = wall["balloon-string"].Tip(Tip.CornerBalloonString).Node;
         wall["balloon-basket"].Tip(Tip.CornerBasket);
         foreach (var (layer, item) in new[] { ("crayon", Item.Crayon), ("torn-left", Item.TornLeft) })
-            wall[layer].PickUp(item).CanGet = false;
+        {
+            var pickUp = wall[layer].PickUp(item);
+            pickUp.CanGet = false;
 
-        manager.dropTip_Lajitong = wall["bin"].DropTarget(Tip.CornerBin);
+            // A save while the basket falls keeps where the thing was on the way down; it lies in the basket, where it was drawn.
+            var drawn = pickUp.Node.LocalPosition;
+            kit.WhenRestored(() => manager.dropTip_Qiqiu.IsDropSuccess, () => pickUp.Node.LocalPosition = drawn);
+        }
+
+        manager.dropTip_Lajitong = wall["bin"].DropTarget(Tip.CornerBin, showsItem: true);
         manager.firstListenerCantDrop = wall["bin"].Node.Add(new FirstStateListener());
         manager.transView = wall["bin"].Node;
         manager.dropTip_Tianhuaban = wall["ceiling-hatch"].DropTarget(Tip.CornerHatch);
@@ -95,12 +102,16 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
     private void Shelves(Wall wall)
     {
         wall["toy-shelf"].Tip(Tip.ShelvesToyShelf);
-        wall["picture-book"].Tip(Tip.ShelvesPictureBook);
-        wall["fortune-book"].Tip(Tip.ShelvesFortuneBook);
+        wall["picture-book"].Opens(new Thrid_UIBookXiashi(kit, Item.BarThree), Cue.PageTurn);
+        wall["fortune-book"].Opens(new Third_UIBookOne(kit), Cue.PageTurn);
         manager.dropTip_Qidingqi = wall["crate"].DropTarget(Tip.ShelvesCrate);
         wall["crate"].Animation("open");
         manager.get_Shengzi = wall["rope"].PickUp(Item.SkippingRope);
-        wall["memory-box"].Opens(new Third_UIJiguanban(kit, Item.BlankSheet), "common/c_打开木盒");
+        var memoryBox = wall["memory-box"].Opens(new Third_UIJiguanban(kit, Item.BlankSheet), "common/c_打开木盒");
+
+        // The box is found under the lid, as the rope is; the rope goes to the bag, the box stays to be opened.
+        manager.dropTip_Qidingqi.OnSuccess.Add(() => memoryBox.SetVisable(true));
+        kit.WhenRestored(() => manager.dropTip_Qidingqi.IsDropSuccess, () => memoryBox.SetVisable(true));
         wall["rocking-horse"].Tip(Tip.ShelvesRockingHorse);
     }
 
@@ -108,14 +119,16 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
     {
         wall["coat-hooks"].Tip(Tip.DoorCoatHooks);
         wall["nail-puller"].PickUp(Item.NailPuller, "common/c_金属落地轻");
-        wall["launcher"].Tip(Tip.DoorLauncher);
+        var launcher = new Thrid_Tanqiu(wall);
+        wall["launcher"].Opens(launcher);
+        launcher.Inside["lunch-box"].PickUp(Item.LunchBox);
+        launcher.Inside["bar-eight"].PickUp(Item.BarEight);
+        launcher.Inside["launcher-sweet"].DropTarget(Tip.PanelSweet);
         wall["doormat"].Tip(Tip.DoorMat);
         wall["umbrella-stand"].Tip(Tip.DoorUmbrellas);
-        for (int i = 1; i <= 9; i++)
-            wall[$"tile-{i}"].Tip(Tip.DoorTiles);
-        var door = wall["tile-door"].Swap("court-door-shut", "court-door-open", locked: true, lockedTip: Tip.DoorShut);
-        var way = wall["to-court"].Exit(Views.Burner);
-        door.OnSwapState += isOpen => way.Node.IsActive = isOpen;
-        kit.WhenRestored(() => !door.IsOpen, () => way.Node.IsActive = false);
+        // Held by the room and not by the focus over the tiles, which is put away once they are solved.
+        var door = wall["adoor-room"].Swap("court-door-shut", "court-door-open", locked: true, lockedTip: Tip.DoorShut);
+        _ = new Thrid_RotateDoor(wall, wall["tile-door"].Zoom(3.4f), door);
+        wall["to-court"].Exit(Views.Burner);
     }
 }

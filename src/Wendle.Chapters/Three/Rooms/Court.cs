@@ -1,4 +1,5 @@
 using Wendle.Chapters.Three.Features;
+using Wendle.Chapters.Three.Puzzles;
 
 namespace Wendle.Chapters.Three.Rooms;
 
@@ -38,14 +39,19 @@ internal sealed class Court(ChapterKit kit, SceneManager_Thrid manager)
         Burner.go_Smoke = inside["burner-smoke"].Node;
         inside["burner-smoke"].Loop("smoke");
         Burner.go_WuxingOpen = inside["burner-turned"].Node;
-        Burner.feature_Wuxing = inside["element-box"].Tip(Tip.CourtElementBox);
+        SpriteRenderer[] pictures = [.. Enumerable.Range(1, 5).Select(i => inside[$"element-{i}"].Sprite)];
+        var box = new Thrid_UIJiguanhe(kit, manager.dropTip_Yanhuaban, Burner, pictures, Burner.SuccessOpen, Item.TornRight);
+        Burner.feature_Wuxing = inside["element-box"].Opens(box, "common/c_打开木盒");
     }
 
-    private static void AltarWall(Wall wall)
+    private void AltarWall(Wall wall)
     {
         wall["altar-table"].Tip(Tip.CourtAltar);
-        wall["stick-pot"].Tip(Tip.CourtStickPot);
-        wall["peg-box"].Tip(Tip.CourtPegBox);
+        ItemId[] drawn = [Item.StickUpper, Item.StickMiddle, Item.StickLower, Item.Mallet];
+        Node[] standing = [.. Enumerable.Range(1, 4).Select(i => wall[$"pot-stick-{i}"].Node)];
+        InterableGet[] fallen = [.. drawn.Select((item, i) => wall[$"stick-{i + 1}"].PickUp(item, "common/c_木质掉落轻"))];
+        wall["stick-pot"].Opens(new Thrid_UIGuiqian(kit, standing, fallen));
+        wall["peg-box"].Opens(new Thrid_UIChatuJIguan(kit, Item.BlankSheet), "common/c_打开木盒");
         wall["rain-barrel"].Tip(Tip.CourtRainBarrel);
         wall["mug"].PickUp(Item.MugOfWater);
         wall["main-gate"].Tip(Tip.CourtMainGate);

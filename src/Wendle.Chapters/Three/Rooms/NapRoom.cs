@@ -22,6 +22,7 @@ internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
         Beds(room.AddWall("nap-beds"));
         Cabinet(room.AddWall("nap-cabinet"));
         PrizeCabinet(room.AddWall("nap-toys"));
+        _ = new KeyMould(kit, Item.BookcaseKey);
     }
 
     private void MuralWall(Wall wall)
@@ -47,9 +48,8 @@ internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
         wall["panda"].Tip(Tip.BedsPanda);
         wall["pillow"].Tip(Tip.BedsPillow);
         wall["pillow-button"].PickUp(Item.BlackButton);
-        var blanket = wall["beds-room"].Swap("blanket", "blanket-folded", "common/c_滑盖");
-        var bit = wall["key-bit"].PickUp(Item.KeyBit, "common/c_金属落地轻");
-        blanket.OnSwapState += isOpen => bit.SetVisable(isOpen && !Play.Inventory.HasEverHeld(Item.KeyBit));
+        wall["beds-room"].Swap("blanket", "blanket-folded", "common/c_滑盖");
+        wall["key-bit"].PickUp(Item.KeyBit, "common/c_金属落地轻");
         foreach (var bed in new[] { "bed-left", "bed-middle", "bed-right" })
             wall[bed].Tip(Tip.BedsCot);
     }
@@ -61,22 +61,18 @@ internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
         manager.dropTip_Chouti = wall["drawer-lock"].DropTarget(Tip.CabinetDrawerLock);
         manager.animaChouti = wall["drawer-lock"].Animation("unlock");
         manager.swap_chouti = wall["chest"].Swap("drawer-shut", "drawer-open", "common/c_滑盖", locked: true, Tip.CabinetDrawer);
-        Reveal(manager.swap_chouti, manager.get_hongzhi = wall["red-paper"].PickUp(Item.RedPaper, Cue.SheetTurn), Item.RedPaper);
-        Reveal(manager.swap_chouti, wall["key-bow"].PickUp(Item.KeyBow, "common/c_金属落地轻"), Item.KeyBow);
+        manager.get_hongzhi = wall["red-paper"].PickUp(Item.RedPaper, Cue.SheetTurn);
+        wall["key-bow"].PickUp(Item.KeyBow, "common/c_金属落地轻");
 
         manager.dropTip_doorShugui = wall["bookcase-lock"].DropTarget(Tip.CabinetBookcaseLock);
         manager.swap_Shugui = wall["bookcase-body"].Swap("bookcase-shut", "bookcase-open", "common/c_打开木盒", locked: true, Tip.CabinetBookcase);
-        Reveal(manager.swap_Shugui, wall["round-picture"].PickUp(Item.RoundPicture), Item.RoundPicture);
-        Reveal(manager.swap_Shugui, manager.get_lvzhi = wall["green-paper"].PickUp(Item.GreenPaper, Cue.SheetTurn), Item.GreenPaper);
+        wall["round-picture"].PickUp(Item.RoundPicture);
+        manager.get_lvzhi = wall["green-paper"].PickUp(Item.GreenPaper, Cue.SheetTurn);
 
         wall["slippers"].Tip(Tip.CabinetSlippers);
         wall["slipper-button"].PickUp(Item.BlackButton);
         wall["crane-mobile"].Tip(Tip.CabinetCranes);
     }
-
-    /// <summary>What lies in a drawer shows with it open, until it has been taken.</summary>
-    private static void Reveal(InterableSwap swap, InterableGet pickUp, ItemId item) =>
-        swap.OnSwapState += isOpen => pickUp.SetVisable(isOpen && !Play.Inventory.HasEverHeld(item));
 
     private void PrizeCabinet(Wall wall)
     {

@@ -1,3 +1,5 @@
+using Wendle.Chapters.Three.Puzzles;
+
 namespace Wendle.Chapters.Three.Rooms;
 
 /// <summary>Builds the head teacher's office: the desk, the window with the crow, the safe, and the door to the washroom.</summary>
@@ -74,8 +76,7 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         manager.pwDoor = wall["safe-door"].Node;
         manager.pwDoorOpenX = manager.pwDoor.LocalPosition.X + SafeDoorSlides;
         wall["rubbing-album"].Tip(Tip.SafeAlbum);
-        wall["sweet-tin"].Tip(Tip.SafeSweetTin);
-        wall["note-slip"].PickUp(Item.NoteSlip, Cue.SheetTurn);
+        _ = new Thrid_Yuanpan(wall, wall["sweet-tin"].Zoom(4.4f), wall["note-slip"].PickUp(Item.NoteSlip, Cue.SheetTurn));
         wall["crocodile"].Tip(Tip.SafeCrocodile);
         wall["certificate"].Tip(Tip.SafeCertificate);
         wall["office-clock"].Tip(Tip.SafeClock);

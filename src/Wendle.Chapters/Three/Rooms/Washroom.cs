@@ -1,8 +1,12 @@
+using Wendle.Chapters.Three.Puzzles;
+
 namespace Wendle.Chapters.Three.Rooms;
 
 /// <summary>Builds the washroom: the sinks with the mirror and the basin, and the door to the nap room.</summary>
 internal sealed class Washroom(ChapterKit kit, SceneManager_Thrid manager)
 {
+    private Thrid_UIGaizi Lid { get; set; } = null!;
+
     public void Build()
     {
         var room = kit.AddRoom("Washroom");
@@ -29,16 +33,17 @@ internal sealed class Washroom(ChapterKit kit, SceneManager_Thrid manager)
         wall["handwash-poster"].Tip(Tip.SinksPoster);
         manager.clickHezi = wall["sunk-box"].Clickable();
         manager.goHezi = wall["box"].Node;
-        wall["box"].Tip(Tip.SinksBox);
-        wall["box"].Solid();
+        Lid = new Thrid_UIGaizi(kit, wall["box-lid"].Node);
+        wall["box"].Opens(Lid, "common/c_打开木盒");
     }
 
-    private static void Door(Wall wall)
+    private void Door(Wall wall)
     {
+        var door = wall["wdoor-room"].Swap("nap-door-shut", "nap-door-open", locked: true, lockedTip: Tip.WashNapDoor);
+        SpriteRenderer[] pictures = [.. Enumerable.Range(1, 4).Select(n => wall[$"door-code-{n}"].Sprite)];
+        wall["nap-door-code"].Opens(new Thrid_UIDoorMima(kit, Lid, door, pictures, manager.go_switch.Require<AudioPlayer>()));
         wall["cup-shelf"].Tip(Tip.WashCups);
         wall["towels"].Tip(Tip.WashTowels);
-        wall["nap-door-shut"].Tip(Tip.WashNapDoor);
-        wall["nap-door-code"].Tip(Tip.WashNapDoor);
         wall["wash-drain"].Tip(Tip.WashDrain);
     }
 }

@@ -64,7 +64,10 @@ public sealed class RotateDoorTests : IDisposable
 
     private void Zoom()
     {
+        // The tiles lie under the door's focus until it is zoomed into.
         run.Player.Face(1);
+        run.Player.Tap("tile-door");
+        run.Player.Settle();
         run.Look("tile-door");
     }
 
