@@ -3,8 +3,8 @@ using Wendle.Chapters.Five.CloseUps;
 
 namespace Wendle.Playing.Walkthroughs;
 
-/// <summary>The solution of chapter five, as far as the chapter is built: the first steps of the home.</summary>
-public sealed class FiveWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.LastChapter)
+/// <summary>The solution of chapter five: the home here, the river and the shrine in their own files.</summary>
+public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.LastChapter)
 {
     private const int Living = 0, Bedroom = 1;
     private const int Photos = 0, Kitchen = 1, Television = 2, Hall = 3;
@@ -26,6 +26,14 @@ public sealed class FiveWalkthrough(GameRun game) : Walkthrough(game, BuildIndex
     }
 
     protected override void Solve()
+    {
+        PlayTheHome();
+        PlayTheRiver();
+        PlayTheShrine();
+    }
+
+    /// <summary>The home, from the first photograph to the fifth, which opens the memory onto the river.</summary>
+    public void PlayTheHome()
     {
         HangTheFirstPhotograph();
         OpenTheDolls();
