@@ -111,8 +111,6 @@ public sealed class Thrid_Mimamen : FocusPuzzle, IGameUpdateAble
     public override void SaveData() =>
         new SerializatonData { IsComplete = IsComplete, isHave8 = isHave8, isHave4 = isHave4, isHave9 = isHave9 }.Save(GetUUID());
 
-    public override string GetUUID() => SaveKey.Encode(Name + nameof(Thrid_Mimamen));
-
     public override void DoComplete()
     {
         if (IsComplete)
