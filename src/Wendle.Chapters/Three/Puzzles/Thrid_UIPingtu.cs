@@ -55,9 +55,15 @@ public sealed class Thrid_UIPingtu : PuzzlePanel
             Within(picture, mural[$"roundel-piece-{fit.Room}"].Node),
             Within(linkTransWaiQuan, mural[$"roundel-slot-{fit.Room}"].Node)))];
         foreach (var data in dropDatas)
+        {
             (data.dropImg.Node.IsActive, data.linkDropSp.IsActive) = (true, false);
-        dragImgs[ButterflySlot].Node.IsActive = false;
+            data.dropImg.Color = data.dropImg.Color with { A = 0 };
+        }
 
+        // Heard from the start, so that the wall shows the piece on its shelf even before the picture is first opened.
+        dropTip_12.OnDropItemEvent += (_, _) => ShowButterflyPiece();
+        ShowButterflyPiece();
+        kit.WhenRestored(() => dropTip_12.IsDropSuccess && !IsComplete, ShowButterflyPiece);
         kit.WhenRestored(() => IsComplete, Resume);
     }
 
@@ -116,13 +122,9 @@ public sealed class Thrid_UIPingtu : PuzzlePanel
 
         foreach (var data in dropDatas)
         {
-            data.dropImg.Color = data.dropImg.Color with { A = 0 };
-            (data.slot.isSnap, data.linkDragSp.IsActive) = (false, true);
+            data.slot.isSnap = false;
             data.slot.OnPiece += (piece, _) => Fit(data);
         }
-
-        dropTip_12.OnDropItemEvent += (_, _) => ShowButterflyPiece();
-        ShowButterflyPiece();
     }
 
     protected override void ShowSolved() => ShowUpright();

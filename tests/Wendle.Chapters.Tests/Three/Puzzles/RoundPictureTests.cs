@@ -79,7 +79,14 @@ public sealed class RoundPictureTests : IDisposable
     [Fact]
     public void A_reload_between_the_skip_and_the_boards_opening_finds_the_picture_whole_and_offers_no_skip()
     {
+        // The butterfly piece put on the gap before the picture was ever opened lies on the wall's shelf, and on its ledge.
+        run.Player.Face(1);
+        Play.Inventory.AddGoItem(Item.ButterflyPiece, Vector2.Zero);
+        run.Player.Drag(Item.ButterflyPiece, "roundel-gap");
+        Assert.True(jigsaw.dropDatas[0].linkDragSp.IsActive);
+        run.Player.Face(0);
         run.Open("open picture", "roundel");
+        Assert.True(Sight.Shows("roundel/picture-piece-3"));
         Assert.True(IsSkipOffered);
         jigsaw.DoComplete();
         run.Run(0.5f);
