@@ -1,3 +1,5 @@
+using Wendle.Chapters.Five.Games;
+
 namespace Wendle.Chapters.Five;
 
 public sealed partial class SceneManager_Fifth
@@ -12,6 +14,10 @@ public sealed partial class SceneManager_Fifth
     /// <summary>The monkey on the wall, the monkey eating, and the mask it held.</summary>
     public InterableDropTip dropTip_Monkey = null!;
     public Node go_MonkeyEat = null!, go_Mask = null!;
+
+    /// <summary>The jade stone that the monkey sits on, free once it eats; the grass game, which hides the other.</summary>
+    public InterableGet monkeyJade = null!;
+    public Fifth_Tiaowucao grass = null!;
 
     /// <summary>The sword in the stone, and the sword drawn.</summary>
     public InterableDropTip dropTip_Jian = null!;
@@ -70,6 +76,7 @@ public sealed partial class SceneManager_Fifth
         monkey.SetVisable(false);
         go_MonkeyEat.IsActive = true;
         go_Mask.IsActive = false;
+        monkeyJade.CanGet = true;
     }
 
     private void RaisePillar()

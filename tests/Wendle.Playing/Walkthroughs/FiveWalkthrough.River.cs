@@ -1,9 +1,112 @@
+using Wendle.Chapters.Five;
+
 namespace Wendle.Playing.Walkthroughs;
 
 public sealed partial class FiveWalkthrough
 {
-    /// <summary>The river, from the word tree to the crossing.</summary>
+    private const int River = 2, Shrine = 3;
+    private const int Falls = 0, Tree = 1, Bridge = 2;
+    private const int Court = 1, Altar = 2;
+
+    /// <summary>A tuft that stands this high has risen to show what is under it.</summary>
+    private const float Risen = 1.5f;
+
+    /// <summary>The characters that the hollows behind the waterfall are cut to, by the names of their layers.</summary>
+    private static readonly (string Name, ItemId Item)[] Words =
+        [("sheng", Item.WordSheng), ("cai", Item.WordCai), ("gan", Item.WordGan), ("fang", Item.WordFang)];
+
+    /// <summary>The river, from the word tree to the crossing, then the shrine's court as far as the two jade stones.</summary>
     public void PlayTheRiver()
     {
+        OpenTheMountain();
+        CallTheRiverGod();
+        CrossTheBridge();
+        DrawTheSword();
+        FreeTheMonkeysJade();
+        FindTheGrassJade();
     }
+
+    private void OpenTheMountain()
+    {
+        Take(Item.WordPole, "word-pole", River, Tree);
+        foreach (var (name, item) in Words)
+        {
+            Step($"Hook {name} off the tree", () => Found(item) || IsDone($"word-spot-{name}"), () =>
+            {
+                GoTo(River, Tree);
+                Player.Drag(Item.WordPole, onto: $"word-{name}");
+            });
+        }
+
+        foreach (var (name, item) in Words)
+            Drop(item, $"word-spot-{name}", River, Falls);
+        Take(Item.BridgeHandle, "bridge-handle", River, Falls);
+    }
+
+    private void CallTheRiverGod()
+    {
+        Drop(Item.BridgeHandle, "bridge-socket", River, Bridge);
+        Step("Turn the switch", () => StoryCtrl.Ins.IsPlayEndStory(Story.BridgeHalfDown), () =>
+        {
+            GoTo(River, Bridge);
+            Player.Tap("bridge-switch");
+        });
+        Step("Answer the river god", () => Found(Item.GoldenAxe), () =>
+        {
+            // He asks twice before the axes are offered.
+            Player.Wait(11.5f);
+            Look("The river god's axes");
+            Player.Tap("axe-button-silver");
+        });
+    }
+
+    private void CrossTheBridge()
+    {
+        foreach (var (i, axe) in new[] { Item.GoldenAxe, Item.SilverAxe, Item.IronAxe }.Index())
+            Drop(axe, $"vine-{i + 1}", River, Bridge);
+        Step("Cross the bridge", () => SceneCtrl.Ins.SceneIndex.X == Shrine, () =>
+        {
+            GoTo(River, Bridge);
+            Player.Tap("crossing");
+        });
+    }
+
+    private void DrawTheSword()
+    {
+        Drop(Item.Scabbard, "sword-stone", Shrine, Court);
+        Step("Paint the peach", () => Found(Item.Peach), () =>
+        {
+            GoTo(Shrine, Altar);
+            Player.Tap("peach-focus");
+            Player.Settle();
+            Look("The paper, close");
+            Player.Rub("peach", rowSpacing: 30);
+        });
+    }
+
+    private void FreeTheMonkeysJade()
+    {
+        Drop(Item.Peach, "monkey", Shrine, Court);
+        Take(Item.MonkeyJade, "monkey-jade", Shrine, Court);
+    }
+
+    private void FindTheGrassJade() => Step("Follow the jade through the grass", () => Found(Item.GrassJade), () =>
+    {
+        GoTo(Shrine, Court);
+        Player.Tap("grass-focus");
+        if (Skips)
+        {
+            Player.Tap("Skip/skip");
+            return;
+        }
+
+        // Played as the eye does: the tuft that rises over the jade is kept in sight through the swaps, then pulled.
+        var tufts = Enumerable.Range(1, 4).Select(i => Sight.Named($"grass-{i}").Single()).ToArray();
+        Node? jade = null;
+        Game.RunUntil(() => (jade = tufts.FirstOrDefault(tuft => tuft.LocalPosition.Y > Risen)) is not null, seconds: 4, what: "the jade shown");
+        Look("The jade goes under a tuft");
+        Game.RunUntil(() => tufts.All(tuft => tuft.Get<ObjClick>()!.interactable), seconds: 15, what: "the shuffle");
+        Look("The tufts shuffled");
+        Player.Tap(jade!.Path);
+    });
 }

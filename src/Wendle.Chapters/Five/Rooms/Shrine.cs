@@ -1,8 +1,14 @@
+using Wendle.Chapters.Five.Games;
+using Wendle.Chapters.Five.Puzzles;
+
 namespace Wendle.Chapters.Five.Rooms;
 
 /// <summary>Builds the keepers' shrine across the bridge: its doors, its court and its altar.</summary>
 internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
 {
+    /// <summary>How close the paper is seen, and how wide a stroke of the brush is, in the drawing's pixels.</summary>
+    private const float PeachZoom = 2.6f, PeachBrush = 40;
+
     public void Build()
     {
         var room = kit.AddRoom("Shrine");
@@ -32,7 +38,10 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
         manager.dropTip_Monkey = wall["monkey"].DropTarget(Tip.Monkey);
         manager.go_MonkeyEat = wall["monkey-eating"].Tip(Tip.MonkeyEating).Node;
         manager.go_Mask = wall["monkey-mask"].Node;
-        wall["monkey-jade"].PickUp(Item.MonkeyJade);
+        manager.monkeyJade = wall["monkey-jade"].PickUp(Item.MonkeyJade);
+        manager.monkeyJade.CanGet = false;
+        manager.grass = new Fifth_Tiaowucao(wall);
+        wall["sword-rock"].Tip(Tip.SwordRock);
         manager.dropTip_Jian = wall["sword-stone"].DropTarget(Tip.SwordStone);
         wall["sword-stone"].Animation("draw-sword");
         manager.swordPickUp = wall["sword"].PickUp(Item.Sword);
@@ -45,5 +54,21 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
         wall["altar-incense"].Tip(Tip.Burner);
         wall["peach-paper"].Tip(Tip.PeachPaper);
         manager.dropTip_Yujing = wall["jade-mirror"].DropTarget(Tip.JadeMirror);
+        Peach(wall);
+    }
+
+    /// <summary>The paper on the stone table, zoomed into, where the brush rubs the peach in.</summary>
+    private static void Peach(Wall wall)
+    {
+        var focus = wall["peach-focus"].Zoom(PeachZoom);
+        var peach = wall["peach"];
+        focus.Node.Add(new Fifth_DrawTao
+        {
+            sp_Taozi = peach.Sprite,
+            interableFocus = focus,
+            go_Maobi = wall["brush"].Tip(Tip.Brush).Node,
+            peach = wall["peach-ripe"].PickUp(Item.Peach),
+            scratch = peach.Rubbing(brush: PeachBrush),
+        });
     }
 }
