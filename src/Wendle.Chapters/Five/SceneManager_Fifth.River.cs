@@ -60,6 +60,9 @@ public sealed partial class SceneManager_Fifth
             bridge.click_Switch.Node.IsActive = bridgeSocket.IsDropSuccess && !IsSwitchTurned;
         });
 
+        // The bridge comes down whole a moment after the last vine is cut: a save in that moment still completes its step.
+        WhenRestored(() => bridge.IsWhole, () => FinishIfBegun(true, Hint.VinesCut));
+
         // The axes come only from his question: if a save came after the switch and before an answer, he rises and asks again.
         WhenRestored(() => IsSwitchTurned && !HasAxes && !StoryCtrl.Ins.IsPlaying, () =>
         {

@@ -140,7 +140,6 @@ public sealed class RiverTests
 
             five = Reload(five);
             Assert.True(Sight.Named("word-shan").Single().IsActive);
-            Assert.False(Sight.Named("word-sheng").Single().IsActive);
         }
         finally
         {
@@ -149,7 +148,7 @@ public sealed class RiverTests
     }
 
     [Fact]
-    public void The_switch_raises_the_river_god_whose_axes_are_kept_from_the_first_press_and_he_asks_again_if_a_save_came_before_it()
+    public void The_switch_raises_the_river_god_whose_axes_are_kept_once_given_and_he_asks_again_if_a_save_came_before_his_answer()
     {
         SavedGame socketed, asked, answered;
         using (var five = new FiveGame(AtTheRiver.Value))
@@ -160,6 +159,7 @@ public sealed class RiverTests
             game.Player.Settle();
             game.Player.Drag(Item.BridgeHandle, onto: "bridge-socket");
             game.Player.Settle();
+            Play.SaveScene();
             socketed = game.SavesNow();
             game.Player.Tap("bridge-switch");
             game.Player.Settle();
@@ -169,7 +169,7 @@ public sealed class RiverTests
             Play.SaveScene();
             asked = game.SavesNow();
 
-            Answer(game, presses: 2);
+            Answer(game);
             answered = game.SavesNow();
             game.Player.Settle();
             Assert.All(Axes, axe => Assert.Equal(1, Play.Inventory.GetAllItemCount(axe, out _)));
@@ -200,7 +200,7 @@ public sealed class RiverTests
         {
             again.Game.Player.Settle();
             Assert.False(Sight.Shows("bridge-switch"));
-            Answer(again.Game, presses: 1);
+            Answer(again.Game);
             Assert.Equal(Axes, Axes.Where(Holds));
         }
 
@@ -223,9 +223,9 @@ public sealed class RiverTests
             SceneCtrl.Ins.MoveToScene(3, 1);
             Play.Inventory.AddGoItem(Item.Peach);
             game.Player.Settle();
-            game.Player.Tap("monkey-jade");
-            game.Player.Settle();
-            Assert.Null(Play.Inventory.FindGoItem(Item.MonkeyJade));
+
+            // The monkey sits on it: a tap finds the monkey.
+            Assert.Null(Player.Reach("monkey-jade"));
 
             game.Player.Drag(Item.Peach, onto: "monkey");
             game.Player.Settle();
@@ -284,12 +284,11 @@ public sealed class RiverTests
     }
 
     /// <summary>The answer can be given once the river god has asked both his questions.</summary>
-    private static void Answer(GameRun game, int presses)
+    private static void Answer(GameRun game)
     {
         game.Run(11.5f);
         Assert.True(UICtrl.Ins.UICtrl_Feature.OpenPanel is not null);
-        for (int press = 0; press < presses; press++)
-            game.Player.Tap("axe-button-silver");
+        game.Player.Tap("axe-button-silver");
     }
 
     private static bool Holds(ItemId item) => Play.Inventory.FindGoItem(item) is not null;

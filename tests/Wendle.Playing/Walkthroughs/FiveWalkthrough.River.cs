@@ -15,9 +15,15 @@ public sealed partial class FiveWalkthrough
     private static readonly (string Name, ItemId Item)[] Words =
         [("sheng", Item.WordSheng), ("cai", Item.WordCai), ("gan", Item.WordGan), ("fang", Item.WordFang)];
 
-    /// <summary>The river, from the word tree to the crossing, then the shrine's court as far as the two jade stones.</summary>
+    /// <summary>
+    /// The river, from the word tree to the crossing, then the shrine's court as far as the two jade stones. It begins once the
+    /// last photograph has opened the memory onto the river: no door leads there from the home.
+    /// </summary>
     public void PlayTheRiver()
     {
+        if (SceneCtrl.Ins.SceneIndex.X < River)
+            return;
+
         OpenTheMountain();
         CallTheRiverGod();
         CrossTheBridge();
