@@ -30,6 +30,27 @@ public sealed class RiverTests
         AssertPlayed();
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 4)]
+    [InlineData(false, 8)]
+    public void Taking_every_skip_or_fooling_about_between_the_steps_strands_no_one(bool skips, int seed)
+    {
+        using var five = new FiveGame(AtTheRiver.Value, seed);
+        var game = five.Game;
+        var player = new FiveWalkthrough(game) { Skips = skips };
+        if (!skips)
+        {
+            var monkey = new Monkey(game, seed);
+            player.BetweenSteps = () => monkey.FoolAbout(25 * seed);
+        }
+
+        game.Player.Settle();
+        player.PlayTheRiver();
+
+        AssertPlayed();
+    }
+
     [Fact]
     public void It_can_be_played_on_from_every_save_and_from_a_save_in_the_middle_of_any_sequence()
     {

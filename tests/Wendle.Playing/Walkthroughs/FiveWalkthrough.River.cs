@@ -15,6 +15,9 @@ public sealed partial class FiveWalkthrough
     private static readonly (string Name, ItemId Item)[] Words =
         [("sheng", Item.WordSheng), ("cai", Item.WordCai), ("gan", Item.WordGan), ("fang", Item.WordFang)];
 
+    /// <summary>The characters that fit no hollow.</summary>
+    private static readonly ItemId[] Strays = [Item.WordShan, Item.WordShui];
+
     /// <summary>
     /// The river, from the word tree to the crossing, then the shrine's court as far as the two jade stones. It begins once the
     /// last photograph has opened the memory onto the river: no door leads there from the home.
@@ -45,9 +48,32 @@ public sealed partial class FiveWalkthrough
         }
 
         foreach (var (name, item) in Words)
-            Drop(item, $"word-spot-{name}", River, Falls);
+            FitWord(name, item);
         Take(Item.BridgeHandle, "bridge-handle", River, Falls);
     }
+
+    /// <summary>Puts a character in its hollow, hooking it down again first if the water took it.</summary>
+    private void FitWord(string name, ItemId item) => Step($"Use the word-spot-{name}", () => IsDone($"word-spot-{name}"), () =>
+    {
+        if (!Holds(item))
+        {
+            // Four in the bag already: the water takes those that have no hollow left to fill.
+            GoTo(River, Falls);
+            foreach (var stray in Strays.Concat(Words.Where(word => IsDone($"word-spot-{word.Name}")).Select(word => word.Item)).Where(Holds))
+            {
+                Player.Drag(stray, onto: $"word-spot-{name}");
+                Player.Settle();
+            }
+
+            GoTo(River, Tree);
+            Game.RunUntil(() => Sight.Shows($"word-{name}"), seconds: 11, what: $"the word {name} to grow again");
+            Player.Drag(Item.WordPole, onto: $"word-{name}");
+            Player.Settle();
+        }
+
+        GoTo(River, Falls);
+        Player.Drag(item, onto: $"word-spot-{name}");
+    });
 
     private void CallTheRiverGod()
     {
@@ -68,8 +94,17 @@ public sealed partial class FiveWalkthrough
 
     private void CrossTheBridge()
     {
-        foreach (var (i, axe) in new[] { Item.GoldenAxe, Item.SilverAxe, Item.IronAxe }.Index())
-            Drop(axe, $"vine-{i + 1}", River, Bridge);
+        ItemId[] axes = [Item.GoldenAxe, Item.SilverAxe, Item.IronAxe];
+        for (int vine = 1; vine <= axes.Length; vine++)
+        {
+            // Any axe cuts any vine: the one to hand.
+            string target = $"vine-{vine}";
+            Step($"Use the {target}", () => IsDone(target), () =>
+            {
+                GoTo(River, Bridge);
+                Player.Drag(axes.First(Holds), onto: target);
+            });
+        }
         Step("Cross the bridge", () => SceneCtrl.Ins.SceneIndex.X == Shrine, () =>
         {
             GoTo(River, Bridge);
