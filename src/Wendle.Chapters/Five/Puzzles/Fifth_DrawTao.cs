@@ -84,8 +84,8 @@ public sealed class Fifth_DrawTao : Component, IFocusAble
         scratch.CanScratch = false;
         peach.ForceGet();
         sp_Taozi.Node.IsActive = false;
+        go_Maobi.IsActive = true;
         interableFocus.SetVisable(false);
-        CameraCtrl.Ins.ExitFocusView();
         Sfx.Play(Painted);
         myAudioSource?.Destroy();
         myAudioSource = null;
