@@ -65,7 +65,7 @@ public sealed partial class SceneManager_Fifth
         WhenRestored(() => dropTip_Jian.IsDropSuccess, () =>
         {
             AnimationOf(dropTip_Jian).MarkPlayed();
-            if (!Play.Inventory.HasEverHeld(Item.Sword))
+            if (!Play.Inventory.HasEverHeld(Item.Sword) && Play.Inventory.FindGoItem(Item.Sword) is null)
                 swordPickUp.ForceGet();
         });
         WhenRestored(() => dropTip_Yujing.IsDropSuccess, LookInTheMirror);

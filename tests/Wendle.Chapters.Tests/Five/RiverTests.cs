@@ -235,7 +235,7 @@ public sealed class RiverTests
     }
 
     [Fact]
-    public void The_monkey_fed_before_a_save_is_still_eating_and_its_jade_can_be_taken()
+    public void In_the_court_the_sword_drawn_and_the_monkey_fed_just_before_a_save_stay_so()
     {
         var five = new FiveGame(AtTheRiver.Value);
         try
@@ -243,11 +243,20 @@ public sealed class RiverTests
             var game = five.Game;
             SceneCtrl.Ins.MoveToScene(3, 1);
             Play.Inventory.AddGoItem(Item.Peach);
+            Play.Inventory.AddGoItem(Item.Scabbard);
             game.Player.Settle();
 
-            // The monkey sits on it: a tap finds the monkey.
-            Assert.Null(Player.Reach("monkey-jade"));
+            // Saved the moment the sword comes out of the stone.
+            game.Player.Drag(Item.Scabbard, onto: "sword-stone");
+            game.RunUntil(() => Holds(Item.Sword), seconds: 3, what: "the sword");
+            five = Reload(five);
+            game = five.Game;
+            Assert.Equal(1, Play.Inventory.GetAllItemCount(Item.Sword, out _));
+            Assert.False(Sight.Shows("sword-stone"));
+            Assert.True(Sight.Shows("sword-rock"));
 
+            // The monkey sits on its jade: a tap finds the monkey.
+            Assert.Null(Player.Reach("monkey-jade"));
             game.Player.Drag(Item.Peach, onto: "monkey");
             game.Player.Settle();
             five = Reload(five);
