@@ -6,15 +6,7 @@ namespace Wendle.Chapters.Five.Rooms;
 /// <summary>Builds the river by moonlight: the waterfall, the word tree and the drawbridge.</summary>
 internal sealed class River(ChapterKit kit, SceneManager_Fifth manager)
 {
-    public void Build()
-    {
-        var room = kit.AddRoom("River");
-        var waterfall = Waterfall(room.AddWall("river-waterfall"));
-        manager.waterfall = waterfall;
-        manager.wordTree = Tree(room.AddWall("river-tree"), waterfall);
-        Bridge(room.AddWall("river-bridge"));
-        Axes();
-    }
+    private const int Slots = 6;
 
     /// <summary>The characters, as the tree's layers and the waterfall's hollows are named.</summary>
     private static readonly (string Name, ItemId Item, TipId Hollow)[] Words =
@@ -26,7 +18,15 @@ internal sealed class River(ChapterKit kit, SceneManager_Fifth manager)
     /// <summary>The characters that no hollow wants: the water takes them.</summary>
     private static readonly (string Name, ItemId Item)[] Strays = [("shan", Item.WordShan), ("shui", Item.WordShui)];
 
-    private const int Slots = 6;
+    public void Build()
+    {
+        var room = kit.AddRoom("River");
+        var waterfall = Waterfall(room.AddWall("river-waterfall"));
+        manager.waterfall = waterfall;
+        manager.wordTree = Tree(room.AddWall("river-tree"), waterfall);
+        Bridge(room.AddWall("river-bridge"));
+        Axes();
+    }
 
     private Fifth_WordWater Waterfall(Wall wall)
     {
