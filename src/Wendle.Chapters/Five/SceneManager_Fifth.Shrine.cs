@@ -1,5 +1,3 @@
-using Wendle.Chapters.Five.Games;
-
 namespace Wendle.Chapters.Five;
 
 public sealed partial class SceneManager_Fifth
@@ -17,7 +15,7 @@ public sealed partial class SceneManager_Fifth
 
     /// <summary>The jade stone that the monkey sits on, free once it eats; the grass game, which hides the other.</summary>
     public InterableGet monkeyJade = null!;
-    public Fifth_Tiaowucao grass = null!;
+    public Games.Fifth_Tiaowucao grass = null!;
 
     /// <summary>The sword in the stone, and the sword drawn.</summary>
     public InterableDropTip dropTip_Jian = null!;

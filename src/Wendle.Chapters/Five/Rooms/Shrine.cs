@@ -6,9 +6,6 @@ namespace Wendle.Chapters.Five.Rooms;
 /// <summary>Builds the keepers' shrine across the bridge: its doors, its court and its altar.</summary>
 internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
 {
-    /// <summary>How close the paper is seen, and how wide a stroke of the brush is, in the drawing's pixels.</summary>
-    private const float PeachZoom = 2.6f, PeachBrush = 40;
-
     public void Build()
     {
         var room = kit.AddRoom("Shrine");
@@ -47,20 +44,12 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
         manager.swordPickUp = wall["sword"].PickUp(Item.Sword);
     }
 
-    private void Altar(Wall wall)
-    {
-        wall["altar"].Tip(Tip.Altar);
-        wall["altar-lanterns"].Tip(Tip.ShrineLantern);
-        wall["altar-incense"].Tip(Tip.Burner);
-        wall["peach-paper"].Tip(Tip.PeachPaper);
-        manager.dropTip_Yujing = wall["jade-mirror"].DropTarget(Tip.JadeMirror);
-        Peach(wall);
-    }
-
     /// <summary>The paper on the stone table, zoomed into, where the brush rubs the peach in.</summary>
     private static void Peach(Wall wall)
     {
-        var focus = wall["peach-focus"].Zoom(PeachZoom);
+        // How close the paper is seen, and how wide a stroke of the brush is, in the drawing's pixels.
+        const float zoom = 2.6f, brush = 40;
+        var focus = wall["peach-focus"].Zoom(zoom);
         var peach = wall["peach"];
         focus.Node.Add(new Fifth_DrawTao
         {
@@ -68,7 +57,17 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
             interableFocus = focus,
             go_Maobi = wall["brush"].Tip(Tip.Brush).Node,
             peach = wall["peach-ripe"].PickUp(Item.Peach),
-            scratch = peach.Rubbing(brush: PeachBrush),
+            scratch = peach.Rubbing(brush: brush),
         });
+    }
+
+    private void Altar(Wall wall)
+    {
+        wall["altar"].Tip(Tip.Altar);
+        Peach(wall);
+        wall["altar-lanterns"].Tip(Tip.ShrineLantern);
+        wall["altar-incense"].Tip(Tip.Burner);
+        wall["peach-paper"].Tip(Tip.PeachPaper);
+        manager.dropTip_Yujing = wall["jade-mirror"].DropTarget(Tip.JadeMirror);
     }
 }
