@@ -102,9 +102,9 @@ public sealed partial class SceneManager_Fifth
             });
         };
         dropTip_Cidai.OnDropItemEvent += (_, _) => UICtrl.Ins.UICtrl_Feature.OpenUIFeature(CloseUp.Tape, WindTape);
-        dropTip_GameBoy.OnDropItemEvent += (_, lid) =>
+        dropTip_GameBoy.OnDropItemEvent += (_, _) =>
         {
-            lid.canClick = false;
+            KeepLidOpenable();
             gameBoy.Open();
         };
         dropTip_TVRemote.OnDropItemEvent += (_, _) => ShowAirship();
@@ -121,6 +121,13 @@ public sealed partial class SceneManager_Fifth
             WhenRestored(() => frame is { IsDropSuccess: true, Node.IsActive: true }, () => HangPhoto(i, fades: false));
         WhenRestored(() => dropTips_Photos[3].IsDropSuccess, () => ShowTelevision(isGame: !dropTips_Photos[4].IsDropSuccess));
         WhenRestored(() => dropTip_TVRemote.IsDropSuccess, ShowAirship);
+        WhenRestored(() => dropTip_GameBoy.IsDropSuccess, KeepLidOpenable);
+
+        // The lolly leaves the bag a moment before its stick comes, and the last photograph hangs a moment before the story
+        // that leaves the home: a save between the two is met on restore.
+        WhenRestored(() => Play.Inventory.HasEverHeld(Item.IceLolly) && Play.Inventory.FindGoItem(Item.IceLolly) is null
+            && !Play.Inventory.HasEverHeld(Item.LollyStick), () => Play.Inventory.AddGoItem(Item.LollyStick));
+        WhenRestored(() => dropTips_Photos[^1] is { IsDropSuccess: true, Node.IsActive: false } && SceneCtrl.Ins.SceneIndex.X <= Bedroom, () => LeaveTheHome(again: true));
         WhenRestored(() => refrigeratorDoor.IsOpen, () => iceLolly.SetVisable(!Play.Inventory.HasEverHeld(iceLolly.ItemID)));
         WhenRestored(() => swap_GuimenLeft.IsOpen, () => Show(leftCupboardInside, true));
         WhenRestored(() => swap_GuimenRight.IsOpen, () => Show(rightCupboardInside, true));
@@ -145,6 +152,16 @@ public sealed partial class SceneManager_Fifth
 
         // Last, once every picture of the television is as the records have it: a loop comes back from a save playing.
         WhenRestored(() => true, () => Array.ForEach(televisionPictures, picture => picture.Follow()));
+    }
+
+    /// <summary>
+    /// The lid takes nothing more once the battery is in, but is still there to be tapped: it opens the game again until the
+    /// game is won, and then says so.
+    /// </summary>
+    private void KeepLidOpenable()
+    {
+        dropTip_GameBoy.canClick = false;
+        dropTip_GameBoy.Interactable = true;
     }
 
     /// <summary>The remote finds the airship cartoon on the other channel, and the screen takes nothing more.</summary>
@@ -194,7 +211,8 @@ public sealed partial class SceneManager_Fifth
         go_TVGame.IsActive = isGame;
     }
 
-    private void LeaveTheHome()
+    /// <summary>Grandpa wakes, and the memory opens onto the river. A save that came first plays the story again.</summary>
+    private void LeaveTheHome(bool again = false)
     {
         var hold = Play.LockInput();
         Timers.After(LastFrameStorySeconds, () =>
@@ -202,7 +220,10 @@ public sealed partial class SceneManager_Fifth
             hold.Release();
             go_TVGame.IsActive = false;
             Play.Inventory.Hide();
-            StoryCtrl.Ins.PlayStoryIfNever(Story.TheyForgetNames);
+            if (again)
+                Play.Story(Story.TheyForgetNames);
+            else
+                StoryCtrl.Ins.PlayStoryIfNever(Story.TheyForgetNames);
         }, this);
     }
 

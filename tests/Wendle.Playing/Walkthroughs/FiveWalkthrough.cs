@@ -189,7 +189,7 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
             if (!Sight.Shows("handheld-body"))
             {
                 GoTo(Living, Television);
-                Player.Tap("handheld");
+                Player.Tap("home-tv/handheld");
                 Player.Settle();
             }
 
@@ -269,17 +269,22 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
                 return;
             }
 
-            while (note.book.CurrentPaper < Fifth_UINote.MistakesPaper)
+            // Mended already, the book is only to be read to its last paper.
+            int paper = note.IsComplete ? Fifth_UINote.LastPaper : Fifth_UINote.MistakesPaper;
+            while (note.book.CurrentPaper < paper)
             {
                 Player.Swipe("book", new Vector2(-400, 0));
                 Player.Settle();
             }
 
-            Look("The dotted mistakes");
-            for (int dot = 1; dot <= 4; dot++)
+            if (!note.IsComplete)
             {
-                Player.Tap($"pencil-dot-{dot}");
-                Player.Wait(0.5f);
+                Look("The dotted mistakes");
+                for (int dot = 1; dot <= 4; dot++)
+                {
+                    Player.Tap($"pencil-dot-{dot}");
+                    Player.Wait(0.5f);
+                }
             }
 
             Player.Settle();
@@ -326,6 +331,7 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
             Look("The paper ghost");
             Player.Tap("balcony-focus");
             Player.Settle();
+            Look("The balcony lock");
             if (Skips)
             {
                 Player.Tap("Skip/skip");

@@ -101,7 +101,7 @@ public sealed class Fifth_Guimen : Component, IADable, IFocusAble, ISerializatio
         foreach (var tile in itemDatas)
         {
             tile.cycle.Symbols = sp_Items;
-            tile.cycle.Recognise(tile.spriteRenderer.Sprite);
+            tile.cycle.Show(tile.index);
             tile.cycle.FadeSeconds = TileFadeSeconds;
             tile.cycle.Sound = TileSound;
             tile.cycle.Cycled += Check;
@@ -149,5 +149,8 @@ public sealed class Fifth_Guimen : Component, IADable, IFocusAble, ISerializatio
         public SpriteRenderer spriteRenderer = null!;
         public SymbolCycle cycle = null!;
         public Sprite targetSp = null!;
+
+        /// <summary>The picture that the tile shows when the lock is fresh, in the pictures' order.</summary>
+        public int index;
     }
 }

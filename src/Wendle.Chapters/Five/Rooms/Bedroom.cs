@@ -100,8 +100,8 @@ internal sealed class Bedroom(ChapterKit kit, SceneManager_Fifth manager)
 
         // The outlines show faint until their pieces are in.
         tangram.dropImgs = [.. new[] { Item.PieceSofa, Item.PieceFridge, Item.PieceBed }.Select(piece => sheet[$"{(int)piece}"].Solid())];
-        tangram.dropImgs.ForEach(outline => outline.Color = outline.Color with { A = 0.3f });
+        tangram.dropImgs.ForEach(outline => outline.Color = outline.Color with { A = Fifth_UIQiqiaoban.Faint });
         tangram.feature_Qqb = wall["tangram-board"].Opens(tangram);
-        kit.WhenRestored(() => tangram.IsWhole, tangram.FinishIfWhole);
+        kit.WhenRestored(() => true, tangram.FinishIfWhole);
     }
 }

@@ -13,6 +13,9 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
     private static readonly string[] TilePictures = ["moon", "kite", "fish", "star", "cloud", "bird"];
     private static readonly string[] Flags = ["moon", "kite", "fish", "star"];
 
+    /// <summary>What the tiles show as drawn, each two taps or more from its flag.</summary>
+    private static readonly string[] TileStarts = ["cloud", "bird", "moon", "kite"];
+
     /// <summary>Her father came home at five past eight.</summary>
     private static readonly int[] FridgeCode = [2, 0, 0, 5];
 
@@ -219,6 +222,7 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
                 spriteRenderer = tile.Sprite,
                 cycle = tile.Cycles(pictures, target: Array.IndexOf(TilePictures, Flags[i - 1])),
                 targetSp = pictures[Array.IndexOf(TilePictures, Flags[i - 1])],
+                index = Array.IndexOf(TilePictures, TileStarts[i - 1]),
             });
         }
 
