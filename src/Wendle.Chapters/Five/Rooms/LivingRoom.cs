@@ -185,7 +185,11 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
         manager.go_TVGame = wall["tv-game"].Node;
         manager.go_TVFeiting = wall["tv-airship"].Tip(Tip.Airship).Node;
         manager.dropTip_TVRemote = wall["tv-screen"].DropTarget(Tip.TelevisionGame);
-        manager.televisionPictures = [Fifth_TV.On(manager.go_TVNoSignal, Cues.Snow), Fifth_TV.On(manager.go_TVFeiting, Cues.Cartoon)];
+        manager.televisionPictures =
+        [
+            Fifth_TV.On(manager.go_TVNoSignal, Cues.Snow, wall["tv-snow"].Motion("snow")),
+            Fifth_TV.On(manager.go_TVFeiting, Cues.Cartoon, wall["airship-flying"].Motion("airship")),
+        ];
         wall["tv-cabinet"].Tip(Tip.TelevisionCabinet);
         manager.dropTip_GameBoy = wall["handheld"].DropTarget(Tip.Handheld);
         manager.gameBoy = new Fifth_GameBoy(wall, manager.dropTip_GameBoy);
