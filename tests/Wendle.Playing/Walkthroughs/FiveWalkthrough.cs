@@ -296,6 +296,7 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
         Step("Set the fridge clock to 20 05", () => Home.refrigeratorDoor.IsOpen, () =>
         {
             GoTo(Living, Kitchen);
+            Look("The fridge clock");
             foreach (var (i, digit) in Home.refrigeratorDoor.numberDatas.Index())
             {
                 while (digit.currNumber != digit.targetNumber)
