@@ -206,6 +206,7 @@ public sealed class HomeTests
         again.Game.Player.Settle();
         GoTo(again.Game, 0, 2);
         Assert.Equal((true, false, false), (Sight.Shows("tv-airship"), Sight.Shows("tv-snow"), Sight.Shows("tv-screen")));
+        Assert.True(Sight.Shows("tv"));
         Assert.Equal(Fifth_Guimen.OpenX, Sight.Named("balcony-door").Single().Position.X, 0.01f);
         Assert.All(Home.guimen.itemDatas, tile => Assert.True(tile.cycle.IsOnTarget));
         again.Game.Player.Tap("ruler");

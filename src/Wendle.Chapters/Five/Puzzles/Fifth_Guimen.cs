@@ -51,7 +51,9 @@ public sealed class Fifth_Guimen : Component, IADable, IFocusAble, ISerializatio
         foreach (var tile in itemDatas)
             tile.cycle.Show(sp_Items.IndexOf(tile.targetSp));
         interableFocus.SetVisable(false);
-        clickTip_TV.SetVisable(false);
+
+        // The television itself stays; only its line goes, as there is nothing more to say of it.
+        clickTip_TV.CanClick = false;
         EnableTiles(false);
         if (IsComplete)
         {

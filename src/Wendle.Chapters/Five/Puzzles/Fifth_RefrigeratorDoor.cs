@@ -59,7 +59,8 @@ public sealed class Fifth_RefrigeratorDoor : Component, ISerializationData
         {
             foreach (var digit in numberDatas)
                 Show(digit, digit.targetNumber);
-            stateListener.Node.IsActive = false;
+            // The listener sits on the door's shut look, which must still show when the door is closed again.
+            stateListener.IsListener = false;
             return;
         }
 
