@@ -167,6 +167,13 @@ public sealed class HomeTests
         {
             var game = five.Game;
             game.Player.Settle();
+            Play.Inventory.AddGoItem(Item.Remote);
+            game.Player.Settle();
+            GoTo(game, 0, 2);
+            game.Player.Drag(Item.Remote, onto: "tv-snow");
+            game.Run(0.3f);
+            Assert.Contains("Snow on every channel", UICtrl.Ins.UICtrlView_Tips.view_Tips.TextTip.Content);
+            Assert.True(Holds(Item.Remote));
             Home.dropTips_Photos[3].IsDropSuccess = true;
             Play.SaveScene();
             opened = game.SavesNow();

@@ -181,7 +181,8 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
     private void Television(Wall wall)
     {
         var television = wall["tv"].Tip(Tip.Television);
-        manager.go_TVNoSignal = wall["tv-snow"].Tip(Tip.TelevisionSnow).Node;
+        // The snow takes nothing, but says so of the remote.
+        manager.go_TVNoSignal = wall["tv-snow"].DropTarget(Tip.TelevisionSnow).Node;
         manager.go_TVGame = wall["tv-game"].Node;
         manager.go_TVFeiting = wall["tv-airship"].Tip(Tip.Airship).Node;
         manager.dropTip_TVRemote = wall["tv-screen"].DropTarget(Tip.TelevisionGame);
