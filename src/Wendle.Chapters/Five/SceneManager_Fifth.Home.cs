@@ -1,3 +1,4 @@
+using Wendle.Chapters.Five.Games;
 using Wendle.Chapters.Five.Puzzles;
 
 namespace Wendle.Chapters.Five;
@@ -19,8 +20,21 @@ public sealed partial class SceneManager_Fifth
     public InterableDropTip dropTip_Cidai = null!;
     public InterableGet tapePickUp = null!;
 
-    /// <summary>The television's snow and the handheld's game on its screen.</summary>
-    public Node go_TVNoSignal = null!, go_TVGame = null!;
+    /// <summary>The television's snow, the handheld's game on its screen, and the airship cartoon that the remote finds.</summary>
+    public Node go_TVNoSignal = null!, go_TVGame = null!, go_TVFeiting = null!;
+
+    /// <summary>The screen, while it shows the game, taking the working remote; and the pictures whose sound it plays.</summary>
+    public InterableDropTip dropTip_TVRemote = null!;
+    public Fifth_TV[] televisionPictures = [];
+
+    /// <summary>The handheld's battery lid, and its game.</summary>
+    public InterableDropTip dropTip_GameBoy = null!;
+    public Fifth_GameBoy gameBoy = null!;
+
+    /// <summary>The fridge clock and the lolly inside; the balcony door's lock.</summary>
+    public Fifth_RefrigeratorDoor refrigeratorDoor = null!;
+    public InterableGet iceLolly = null!;
+    public Fifth_Guimen guimen = null!;
 
     /// <summary>Her stool, its two places and the cupboards over them.</summary>
     public InterableGet stoolPickUp = null!;
@@ -88,6 +102,12 @@ public sealed partial class SceneManager_Fifth
             });
         };
         dropTip_Cidai.OnDropItemEvent += (_, _) => UICtrl.Ins.UICtrl_Feature.OpenUIFeature(CloseUp.Tape, WindTape);
+        dropTip_GameBoy.OnDropItemEvent += (_, _) =>
+        {
+            KeepLidOpenable();
+            gameBoy.Open();
+        };
+        dropTip_TVRemote.OnDropItemEvent += (_, _) => ShowAirship();
         OnTrigger(Trigger.EatIcecream, EatLolly);
         foreach (var place in dropTips_PartQqb)
             place.OnDropItemEvent += (ruler, _) => FishPiece(place, ruler.ItemID);
@@ -100,6 +120,15 @@ public sealed partial class SceneManager_Fifth
         foreach (var (i, frame) in dropTips_Photos.Index())
             WhenRestored(() => frame is { IsDropSuccess: true, Node.IsActive: true }, () => HangPhoto(i, fades: false));
         WhenRestored(() => dropTips_Photos[3].IsDropSuccess, () => ShowTelevision(isGame: !dropTips_Photos[4].IsDropSuccess));
+        WhenRestored(() => dropTip_TVRemote.IsDropSuccess, ShowAirship);
+        WhenRestored(() => dropTip_GameBoy.IsDropSuccess, KeepLidOpenable);
+
+        // The lolly leaves the bag a moment before its stick comes, and the last photograph hangs a moment before the story
+        // that leaves the home: a save between the two is met on restore.
+        WhenRestored(() => Play.Inventory.HasEverHeld(Item.IceLolly) && Play.Inventory.FindGoItem(Item.IceLolly) is null
+            && !Play.Inventory.HasEverHeld(Item.LollyStick), () => Play.Inventory.AddGoItem(Item.LollyStick));
+        WhenRestored(() => dropTips_Photos[^1] is { IsDropSuccess: true, Node.IsActive: false } && SceneCtrl.Ins.SceneIndex.X <= Bedroom, () => LeaveTheHome(again: true));
+        WhenRestored(() => refrigeratorDoor.IsOpen, () => iceLolly.SetVisable(!Play.Inventory.HasEverHeld(iceLolly.ItemID)));
         WhenRestored(() => swap_GuimenLeft.IsOpen, () => Show(leftCupboardInside, true));
         WhenRestored(() => swap_GuimenRight.IsOpen, () => Show(rightCupboardInside, true));
         WhenRestored(() => dolls.IsComplete, dolls.ShowOpened);
@@ -120,6 +149,26 @@ public sealed partial class SceneManager_Fifth
                 Play.CompleteHint(Hint.BrickTurned);
             });
         });
+
+        // Last, once every picture of the television is as the records have it: a loop comes back from a save playing.
+        WhenRestored(() => true, () => Array.ForEach(televisionPictures, picture => picture.Follow()));
+    }
+
+    /// <summary>
+    /// The lid takes nothing more once the battery is in, but is still there to be tapped: it opens the game again until the
+    /// game is won, and then says so.
+    /// </summary>
+    private void KeepLidOpenable()
+    {
+        dropTip_GameBoy.canClick = false;
+        dropTip_GameBoy.Interactable = true;
+    }
+
+    /// <summary>The remote finds the airship cartoon on the other channel, and the screen takes nothing more.</summary>
+    private void ShowAirship()
+    {
+        dropTip_TVRemote.SetVisable(false);
+        go_TVFeiting.IsActive = true;
     }
 
     /// <summary>The frame that took its photograph gives way to the next, which shows one more.</summary>
@@ -162,7 +211,8 @@ public sealed partial class SceneManager_Fifth
         go_TVGame.IsActive = isGame;
     }
 
-    private void LeaveTheHome()
+    /// <summary>Grandpa wakes, and the memory opens onto the river. A save that came first plays the story again.</summary>
+    private void LeaveTheHome(bool again = false)
     {
         var hold = Play.LockInput();
         Timers.After(LastFrameStorySeconds, () =>
@@ -170,7 +220,10 @@ public sealed partial class SceneManager_Fifth
             hold.Release();
             go_TVGame.IsActive = false;
             Play.Inventory.Hide();
-            StoryCtrl.Ins.PlayStoryIfNever(Story.TheyForgetNames);
+            if (again)
+                Play.Story(Story.TheyForgetNames);
+            else
+                StoryCtrl.Ins.PlayStoryIfNever(Story.TheyForgetNames);
         }, this);
     }
 

@@ -13,7 +13,10 @@ public sealed class FiveTests
     private static readonly HintId[] Built =
         [
             Hint.FrameOne, Hint.DollsOpened, Hint.FrameTwo, Hint.BearDanced, Hint.SquareOne, Hint.SquareTwo, Hint.BrickTurned,
-            Hint.CertificateFound, Hint.SquareThree, Hint.PhotoMended,
+            Hint.CertificateFound, Hint.SquareThree, Hint.PhotoMended, Hint.HandheldWon, Hint.MarbleDrawer, Hint.TapeWound,
+            Hint.FrameThree, Hint.FrameFour, Hint.NoteMended, Hint.LollyEaten, Hint.SquareFour, Hint.SquareFive, Hint.MagnetLine,
+            Hint.MirrorFished, Hint.SquareSix, Hint.RemoteWorks, Hint.BalconyOpened, Hint.PieceSofa, Hint.PieceFridge, Hint.PieceBed,
+            Hint.PiecesFished, Hint.TangramDone, Hint.SquareSeven, Hint.Shuttlecock, Hint.SquareEight,
         ];
 
     [Fact]

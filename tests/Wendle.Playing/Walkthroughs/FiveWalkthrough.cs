@@ -1,5 +1,7 @@
 using Wendle.Chapters.Five;
 using Wendle.Chapters.Five.CloseUps;
+using Wendle.Chapters.Five.Games;
+using Wendle.Chapters.Five.Puzzles;
 
 namespace Wendle.Playing.Walkthroughs;
 
@@ -8,7 +10,14 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
 {
     private const int Living = 0, Bedroom = 1;
     private const int Photos = 0, Kitchen = 1, Television = 2, Hall = 3;
-    private const int Bed = 0;
+    private const int Bed = 0, Desk = 1;
+
+    /// <summary>The handheld's basket runs along this line; a bomb this near the floor is one to keep clear of.</summary>
+    private const float CatcherY = -2.331f, CatcherLeft = -3.2f, CatcherRight = 3.01f;
+    private const float BombNear = 0.5f, BombClear = 1.5f, BombStep = 1.7f;
+
+    /// <summary>A little longer than the countdown, which is won when it would show -1.</summary>
+    private const float HandheldSeconds = 22;
 
     /// <summary>The limbs as they hang, from the viewer's left arm, and how many taps set each as her drawing has it.</summary>
     private static readonly (string Limb, int Taps)[] Dance = [("bear-arm-left", 4), ("bear-arm-right", 2), ("bear-leg-left", 1), ("bear-leg-right", 9)];
@@ -41,6 +50,14 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
         PlayTheFirstSquares();
         SolveTheMagicSquare();
         MendTheTornPhotograph();
+        WinTheHandheld();
+        OpenTheDrawers();
+        MendTheHomework();
+        EatTheLolly();
+        FishTheMirror();
+        OpenTheBalcony();
+        MakeTheTangramCat();
+        HangTheLastPhotograph();
     }
 
     private void HangTheFirstPhotograph()
@@ -162,4 +179,213 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
             Player.Drag(Item.Glue, onto: "item/picture");
         });
     }
+
+    private void WinTheHandheld()
+    {
+        Take(Item.ClockBattery, "clock-battery", Living, Kitchen);
+        Drop(Item.ClockBattery, "handheld", Living, Television);
+        Step("Catch the fruit for twenty seconds", () => Found(Item.Marble) || Home.gameBoy.IsComplete, () =>
+        {
+            if (!Sight.Shows("handheld-body"))
+            {
+                GoTo(Living, Television);
+                Player.Tap("home-tv/handheld");
+                Player.Settle();
+            }
+
+            Look("The handheld");
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            for (int game = 0; game < 3 && !Home.gameBoy.IsComplete; game++)
+            {
+                Player.Tap(Sight.Shows("screen-fail") ? "button-restart" : "button-start");
+                CatchTheFruit();
+            }
+        });
+        Take(Item.Marble, "handheld-ball", Living, Television);
+    }
+
+    /// <summary>Holds the basket and carries it a frame at a time under the lowest fruit, out from under any bomb nearly down.</summary>
+    private void CatchTheFruit()
+    {
+        var basket = Home.gameBoy.dragPlayer.Node;
+        var held = Sight.ScreenPointOf(basket);
+        Game.Send(InputEvent.Press(held));
+        for (float time = 0; time < HandheldSeconds && Home.gameBoy.IsInPlay; time += TestApp.FrameSeconds)
+        {
+            if (time > 8 && time < 8.1f)
+                Look("The handheld in play");
+            float x = Falling(Fifth_GameBoy.Qiu).FirstOrDefault()?.Position.X ?? basket.Position.X;
+            foreach (var bomb in Falling(Fifth_GameBoy.Zhadan).Where(bomb => bomb.Position.Y < BombNear))
+            {
+                if (Math.Abs(bomb.Position.X - x) < BombClear)
+                    x = bomb.Position.X + (bomb.Position.X > 0 ? -BombStep : BombStep);
+            }
+
+            held = Camera.Main!.WorldToScreen(new Vector3(Math.Clamp(x, CatcherLeft, CatcherRight), CatcherY, 0));
+            Game.Send(InputEvent.Move(held));
+        }
+
+        Game.Send(InputEvent.Release(held));
+        Look("The handheld, over");
+        Player.Settle();
+    }
+
+    private static Node[] Falling(string kind) =>
+        [.. Sight.Named(kind).Where(node => Sight.IsVisible(node) && node.Get<Body2D>() is { IsSimulated: true }).OrderBy(node => node.Position.Y)];
+
+    private void OpenTheDrawers()
+    {
+        Drop(Item.Marble, "drawer-ball", Living, Photos);
+        Take(Item.Pencil, "pencil", Living, Photos);
+        Step("Wind the tape with the pencil", () => Found(Item.WoundTape), () =>
+        {
+            GoTo(Living, Photos);
+            Player.Drag(Item.Pencil, onto: "tape-spill");
+            Player.Wait(0.5f);
+            Look("The tape winding");
+        });
+        Drop(Item.WoundTape, "drawer-tape", Living, Photos);
+        Take(Item.PhotoCradle, "photo-cradle", Living, Photos);
+        Drop(Item.PhotoCradle, "frame-3", Living, Photos);
+        Drop(Item.PhotoMended, "frame-4", Living, Photos);
+    }
+
+    private void MendTheHomework()
+    {
+        Step("Mend her homework", () => Home.refrigeratorDoor.CanOperation, () =>
+        {
+            GoTo(Bedroom, Desk);
+            Player.Tap("note-book");
+            Player.Settle();
+            var note = Scenes.Active.GetAll<Fifth_UINote>().Single();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            // Mended already, the book is only to be read to its last paper.
+            int paper = note.IsComplete ? Fifth_UINote.LastPaper : Fifth_UINote.MistakesPaper;
+            while (note.book.CurrentPaper < paper)
+            {
+                Player.Swipe("book", new Vector2(-400, 0));
+                Player.Settle();
+            }
+
+            if (!note.IsComplete)
+            {
+                Look("The dotted mistakes");
+                for (int dot = 1; dot <= 4; dot++)
+                {
+                    Player.Tap($"pencil-dot-{dot}");
+                    Player.Wait(0.5f);
+                }
+            }
+
+            Player.Settle();
+        });
+    }
+
+    private void EatTheLolly()
+    {
+        Step("Set the fridge clock to 20 05", () => Home.refrigeratorDoor.IsOpen, () =>
+        {
+            GoTo(Living, Kitchen);
+            Look("The fridge clock");
+            foreach (var (i, digit) in Home.refrigeratorDoor.numberDatas.Index())
+            {
+                while (digit.currNumber != digit.targetNumber)
+                    Player.Tap($"fridge-button-{i + 1}");
+            }
+        });
+        Take(Item.IceLolly, "ice-lolly", Living, Kitchen);
+        Step("Eat the lolly", () => Found(Item.LollyStick), () => Use(Item.IceLolly));
+    }
+
+    private void FishTheMirror()
+    {
+        Drop(Item.LollyStick, "square-4", Living, Hall);
+        Take(Item.Wool, "square-4-prize", Living, Hall);
+        Take(Item.Shoelace, "shoelace", Living, Hall);
+        Drop(Item.Wool, "square-5", Living, Hall);
+        Take(Item.Magnet, "square-5-prize", Living, Hall);
+        Fuse(Item.Shoelace, Item.Magnet, Item.MagnetLine, "magnet on a string");
+        Drop(Item.MagnetLine, "wardrobe-gap", Bedroom, Bed);
+        Drop(Item.HandMirror, "square-6", Living, Hall);
+        Take(Item.Battery, "square-6-prize", Living, Hall);
+    }
+
+    private void OpenTheBalcony()
+    {
+        Fuse(Item.Battery, Item.Remote, Item.WorkingRemote, "working remote");
+        Drop(Item.WorkingRemote, "tv-screen", Living, Television);
+        Step("Set the balcony lock to the airship's flags", () => Home.guimen.IsComplete, () =>
+        {
+            GoTo(Living, Television);
+            Player.Tap("balcony-left-pane");
+            Player.Settle();
+            Look("The paper ghost");
+            Player.Tap("balcony-focus");
+            Player.Settle();
+            Look("The balcony lock");
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            foreach (var (i, tile) in Home.guimen.itemDatas.Index())
+            {
+                while (!tile.cycle.IsOnTarget)
+                {
+                    Player.Tap($"balcony-tile-{i + 1}");
+                    Player.Wait(0.5f);
+                }
+            }
+        });
+        Take(Item.Ruler, "ruler", Living, Television);
+    }
+
+    private void MakeTheTangramCat()
+    {
+        Drop(Item.Ruler, "under-sofa", Living, Television);
+        Drop(Item.Ruler, "under-fridge", Living, Kitchen);
+        Drop(Item.Ruler, "under-bed", Bedroom, Bed);
+        Step("Lay the pieces into the tangram cat", () => Found(Item.Tangram), () =>
+        {
+            GoTo(Bedroom, Desk);
+            Player.Tap("tangram-board");
+            Player.Settle();
+            Look("The tangram");
+            foreach (var piece in new[] { Item.PieceSofa, Item.PieceFridge, Item.PieceBed }.Where(Holds))
+            {
+                Player.Drag(piece, onto: $"{(int)piece}");
+                Player.Wait(0.5f);
+            }
+        });
+        Drop(Item.Tangram, "square-7", Living, Hall);
+        Take(Item.Feathers, "square-7-prize", Living, Hall);
+    }
+
+    private void HangTheLastPhotograph()
+    {
+        Fuse(Holds(Item.SofaCoin) ? Item.SofaCoin : Item.OldCoin, Item.Feathers, Item.Shuttlecock, "shuttlecock");
+        Drop(Item.Shuttlecock, "square-8", Living, Hall);
+        Take(Item.PhotoTogether, "square-8-prize", Living, Hall);
+        Drop(Item.PhotoTogether, "frame-5", Living, Photos);
+        Step("Go over to the river", () => SceneCtrl.Ins.SceneIndex.X > Bedroom, Player.Settle);
+    }
+
+    /// <summary>Drags one item onto the picture of another in its close-up.</summary>
+    private void Fuse(ItemId dragged, ItemId onto, ItemId made, string name) => Step($"Make the {name}", () => Found(made), () =>
+    {
+        Player.StandBack();
+        Player.Inspect(onto);
+        Player.Drag(dragged, onto: "item/picture");
+    });
 }

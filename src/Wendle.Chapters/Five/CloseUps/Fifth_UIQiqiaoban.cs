@@ -3,6 +3,9 @@ namespace Wendle.Chapters.Five.CloseUps;
 /// <summary>The tangram cat on her desk: the three pieces that slid under the furniture are dragged into their outlines.</summary>
 public sealed class Fifth_UIQiqiaoban : UI_PanelFeatureBase, ISerializationData
 {
+    /// <summary>An empty outline shows faint; one whose piece went in fades up from there.</summary>
+    public const float Faint = 0.3f;
+
     private const float Placed = 0.9f;
     private const string SeatSound = "s5/s5_拼七巧板";
 
@@ -34,9 +37,14 @@ public sealed class Fifth_UIQiqiaoban : UI_PanelFeatureBase, ISerializationData
 
     public string GetUUID() => SaveKey.Plain(this);
 
-    /// <summary>A cat made whole before a save, whose last check the save came before, is finished on restore.</summary>
+    /// <summary>
+    /// A cat made whole before a save, whose last check the save came before, is finished on restore. A piece leaves the bag as
+    /// it is laid, so an outline that a save caught fading in is one whose piece is in.
+    /// </summary>
     public void FinishIfWhole()
     {
+        foreach (var outline in dropImgs.Where(outline => outline.Color.A > Faint + 0.01f))
+            outline.Color = outline.Color with { A = 1 };
         if (IsWhole && !Play.Inventory.HasEverHeld(finished.ItemID))
             Finish();
     }

@@ -34,6 +34,9 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
 
     private static readonly Vector3 ThrowerStart = new(-3.4f, 2.27f, 0);
 
+    /// <summary>The countdown's numbers, written once rather than at every second of a game.</summary>
+    private static readonly string[] Counts = [.. Enumerable.Range(0, StartCount + 1).Select(count => $"{count}")];
+
     /// <summary>From the middle of the handheld in the room to where the marble comes to rest on the cabinet beside it.</summary>
     private static readonly Vector3 RollOut = new(-0.95f, -0.37f, 0);
 
@@ -121,7 +124,7 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
         set
         {
             field = value;
-            textTime.Content = $"{Math.Max(0, value)}";
+            textTime.Content = Counts[Math.Clamp(value, 0, StartCount)];
         }
     } = StartCount;
 

@@ -70,9 +70,26 @@ internal sealed class Bedroom(ChapterKit kit, SceneManager_Fifth manager)
         wall["desk-globe"].Tip(Tip.DeskGlobe);
         wall["pencil-box"].Tip(Tip.PencilBox);
         wall["schoolbag"].Tip(Tip.Schoolbag);
-        wall["note-book"].Tip(Tip.NoteBook);
+        NoteBook(wall);
         Tangram(wall);
         wall["bedroom-way-out"].Exit(Views.Hall, Cue.WoodenDoor);
+    }
+
+    /// <summary>Her homework: the dots and their ink on the dictation's spread, her note of the time on the last page.</summary>
+    private void NoteBook(Wall wall)
+    {
+        var note = new Fifth_UINote { fifth_RefrigeratorDoor = manager.refrigeratorDoor };
+        kit.AddBook("homework", note, out var sheet);
+        for (int i = 1; i <= 4; i++)
+        {
+            note.btnErrorWords.Add(sheet[$"pencil-dot-{i}"].Button(clicks: false));
+            var ink = sheet[$"wrong-{i}"];
+            ink.Node.IsActive = true;
+            note.errorWordInks.Add(ink.Image);
+        }
+
+        note.fridgeTime = sheet["fridge-time"].Button(clicks: false);
+        wall["note-book"].Opens(note, Cue.PageTurn);
     }
 
     private void Tangram(Wall wall)
@@ -83,8 +100,8 @@ internal sealed class Bedroom(ChapterKit kit, SceneManager_Fifth manager)
 
         // The outlines show faint until their pieces are in.
         tangram.dropImgs = [.. new[] { Item.PieceSofa, Item.PieceFridge, Item.PieceBed }.Select(piece => sheet[$"{(int)piece}"].Solid())];
-        tangram.dropImgs.ForEach(outline => outline.Color = outline.Color with { A = 0.3f });
+        tangram.dropImgs.ForEach(outline => outline.Color = outline.Color with { A = Fifth_UIQiqiaoban.Faint });
         tangram.feature_Qqb = wall["tangram-board"].Opens(tangram);
-        kit.WhenRestored(() => tangram.IsWhole, tangram.FinishIfWhole);
+        kit.WhenRestored(() => true, tangram.FinishIfWhole);
     }
 }

@@ -1,4 +1,5 @@
 using Wendle.Chapters.Five.CloseUps;
+using Wendle.Chapters.Five.Games;
 using Wendle.Chapters.Five.Puzzles;
 
 namespace Wendle.Chapters.Five.Rooms;
@@ -7,6 +8,18 @@ namespace Wendle.Chapters.Five.Rooms;
 internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
 {
     private static readonly string[] Squares = ["square-1", "square-2", "square-3", "square-4", "square-5", "square-6", "square-7", "square-8"];
+
+    /// <summary>The pictures of the balcony lock in the order a tap turns them, and the airship's flags that open it.</summary>
+    private static readonly string[] TilePictures = ["moon", "kite", "fish", "star", "cloud", "bird"];
+    private static readonly string[] Flags = ["moon", "kite", "fish", "star"];
+
+    /// <summary>What the tiles show as drawn, each two taps or more from its flag.</summary>
+    private static readonly string[] TileStarts = ["cloud", "bird", "moon", "kite"];
+
+    /// <summary>Her father came home at five past eight.</summary>
+    private static readonly int[] FridgeCode = [2, 0, 0, 5];
+
+    private const float BalconyZoom = 4.4f;
 
     public void Build()
     {
@@ -55,6 +68,7 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
     private void Kitchen(Wall wall)
     {
         wall["fridge"].Tip(Tip.Fridge);
+        Fridge(wall);
         var lolly = new Fifth_UIEatIcecream();
         var sheet = kit.AddCloseUp("ice-lolly", lolly, CloseUp.IceLolly);
         (lolly.sprite1, lolly.sprite2) = (sheet["lolly-whole"].Node, sheet["lolly-bitten"].Node);
@@ -110,6 +124,39 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
         manager.dolls = wall["doll-1"].Node.Add(dolls);
     }
 
+    /// <summary>The fridge door and the clock on it; the digits and their buttons are on the door, and open with it.</summary>
+    private void Fridge(Wall wall)
+    {
+        var door = Hinge.Door(wall, "fridge-door", "fridge-open", Cue.KeypadDoor, Tip.FridgeLocked);
+        var front = wall["fridge-door"].Node;
+        var clock = new Fifth_RefrigeratorDoor
+        {
+            swap_Door = door,
+            stateListener = FirstTap(wall["fridge-door"], Story.FridgeClock),
+            sp_Numbers = [.. Enumerable.Range(0, 10).Select(digit => Picture(wall[$"fridge-number-{digit}"]))],
+        };
+        for (int i = 1; i <= FridgeCode.Length; i++)
+        {
+            var digit = wall[$"fridge-digit-{i}"].Node;
+            var button = wall[$"fridge-button-{i}"].Clickable();
+            digit.SetParent(front, keepWorldPlacement: true);
+            button.Node.SetParent(front, keepWorldPlacement: true);
+            clock.numberDatas.Add(new Fifth_RefrigeratorDoor.NumberData
+            {
+                spriteRenderer = digit.Add(new SpriteRenderer()),
+                btn = button,
+                targetNumber = FridgeCode[i - 1],
+            });
+        }
+
+        manager.iceLolly = wall["ice-lolly"].PickUp(Item.IceLolly);
+        door.OnSwapState += ShowLolly;
+        clock.Opened += () => ShowLolly(true);
+        manager.refrigeratorDoor = door.Node.Add(clock);
+
+        void ShowLolly(bool isOpen) => manager.iceLolly.SetVisable(isOpen && !Play.Inventory.HasEverHeld(Item.IceLolly));
+    }
+
     private Fifth_UINumber9 MagicSquare()
     {
         var square = new Fifth_UINumber9();
@@ -125,22 +172,66 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
         return square;
     }
 
+    /// <summary>A hidden layer drawn only to lend its picture to another.</summary>
+    private static Sprite Picture(Prop layer) => layer.Layer.Sprite ?? throw new InvalidOperationException($"{layer.Layer.Name} has no picture.");
+
     private static FirstStateListener FirstTap(Prop cupboard, StoryId story) =>
         cupboard.Node.Add(new FirstStateListener { firstClickStoryID = story });
 
     private void Television(Wall wall)
     {
-        wall["tv"].Tip(Tip.Television);
-        manager.go_TVNoSignal = wall["tv-snow"].Tip(Tip.TelevisionSnow).Node;
+        var television = wall["tv"].Tip(Tip.Television);
+        // The snow takes nothing, but says so of the remote.
+        manager.go_TVNoSignal = wall["tv-snow"].DropTarget(Tip.TelevisionSnow).Node;
         manager.go_TVGame = wall["tv-game"].Node;
+        manager.go_TVFeiting = wall["tv-airship"].Tip(Tip.Airship).Node;
+        manager.dropTip_TVRemote = wall["tv-screen"].DropTarget(Tip.TelevisionGame);
+        manager.televisionPictures =
+        [
+            Fifth_TV.On(manager.go_TVNoSignal, Cues.Snow, wall["tv-snow"].Motion("snow")),
+            Fifth_TV.On(manager.go_TVFeiting, Cues.Cartoon, wall["airship-flying"].Motion("airship")),
+        ];
         wall["tv-cabinet"].Tip(Tip.TelevisionCabinet);
-        wall["handheld"].Tip(Tip.Handheld);
+        manager.dropTip_GameBoy = wall["handheld"].DropTarget(Tip.Handheld);
+        manager.gameBoy = new Fifth_GameBoy(wall, manager.dropTip_GameBoy);
         wall["sofa"].Tip(Tip.Sofa);
         wall["sofa-coin"].PickUp(Item.SofaCoin);
         manager.AddPiecePlace(wall["under-sofa"].DropTarget(Tip.UnderSofa), wall["piece-sofa"].PickUp(Item.PieceSofa));
         wall["grandpa-dozing"].Tip(Tip.GrandpaDozing);
-        wall["balcony-door"].Tip(Tip.BalconyDoor);
         wall["paper-ghost"].Tip(Tip.PaperGhost);
+        wall["ruler"].PickUp(Item.Ruler);
+        Balcony(wall, television);
+    }
+
+    /// <summary>The balcony door and its picture lock. The tiles are on the door's rail, and slide away with it.</summary>
+    private void Balcony(Wall wall, InterableClickTip television)
+    {
+        var door = wall["balcony-door"];
+        door.Tip(Tip.BalconyDoor);
+        wall["balcony-left-pane"].Solid();
+        var pictures = TilePictures.Select(picture => Picture(wall[$"tile-{picture}"])).ToList();
+        var lockOnDoor = new Fifth_Guimen
+        {
+            clickTip_TV = television,
+            interableFocus = wall["balcony-focus"].Zoom(BalconyZoom),
+            go_TVFeiting = manager.go_TVFeiting,
+            transGuimenLeft = wall["balcony-left-pane"].Node,
+            sp_Items = pictures,
+        };
+        for (int i = 1; i <= Flags.Length; i++)
+        {
+            var tile = wall[$"balcony-tile-{i}"];
+            tile.Node.SetParent(door.Node, keepWorldPlacement: true);
+            lockOnDoor.itemDatas.Add(new Fifth_Guimen.ItemData
+            {
+                spriteRenderer = tile.Sprite,
+                cycle = tile.Cycles(pictures, target: Array.IndexOf(TilePictures, Flags[i - 1])),
+                targetSp = pictures[Array.IndexOf(TilePictures, Flags[i - 1])],
+                index = Array.IndexOf(TilePictures, TileStarts[i - 1]),
+            });
+        }
+
+        manager.guimen = door.Node.Add(lockOnDoor);
     }
 
     private void Hall(Wall wall)
