@@ -26,6 +26,9 @@ public sealed partial class SceneManager_Fifth
 
     public InterableDropTip dropTip_Yujing = null!;
 
+    /// <summary>The mirror alight, with the jade ball in its hollow.</summary>
+    public Node go_MirrorLit = null!;
+
     /// <summary>The great mask in the doorway, which takes the sword; the scabbard and the sword shown before it.</summary>
     public InterableDropTip dropTip_Mianju = null!;
     public Node sp_jianqiao = null!, sp_jian = null!;
@@ -167,6 +170,9 @@ public sealed partial class SceneManager_Fifth
     {
         var hold = Play.LockInput();
         Sfx.Play(Cues.Star);
+        go_MirrorLit.IsActive = true;
+        go_MirrorLit.Opacity = 0;
+        go_MirrorLit.FadeTo(1, MirrorLightSeconds);
         Timers.After(MirrorLightSeconds, () =>
         {
             var mask = UICtrl.Ins.UICtrl_MaskFade;

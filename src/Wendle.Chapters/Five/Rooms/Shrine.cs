@@ -32,7 +32,7 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
         wall["shrine-lantern-right"].Tip(Tip.ShrineLantern);
         manager.trans_ZhuziLeft = wall["pillar-left"].Node;
         wall["pillar-panel"].Tip(Tip.PillarPanel);
-        manager.dropTip_Yushi = [wall["jade-socket-1"].DropTarget(Tip.JadeSocket), wall["jade-socket-2"].DropTarget(Tip.JadeSocket)];
+        manager.dropTip_Yushi = [wall["jade-socket-1"].DropTarget(Tip.JadeSocket, showsItem: true), wall["jade-socket-2"].DropTarget(Tip.JadeSocket, showsItem: true)];
 
         var mask = manager.dropTip_Mianju = wall["mask"].DropTarget(Tip.GreatMask);
         manager.sp_jianqiao = wall["mask-scabbard"].Node;
@@ -121,6 +121,7 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
         wall["altar-lanterns"].Tip(Tip.ShrineLantern);
         wall["altar-incense"].Tip(Tip.Burner);
         wall["peach-paper"].Tip(Tip.PeachPaper);
-        manager.dropTip_Yujing = wall["jade-mirror"].DropTarget(Tip.JadeMirror);
+        manager.dropTip_Yujing = wall["jade-mirror"].DropTarget(Tip.JadeMirror, showsItem: true);
+        manager.go_MirrorLit = wall["jade-mirror-lit"].Node;
     }
 }
