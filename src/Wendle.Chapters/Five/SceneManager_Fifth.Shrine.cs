@@ -142,7 +142,7 @@ public sealed partial class SceneManager_Fifth
         {
             var ball = fifth_Eye.jadeBall;
             ball.SetVisable(true);
-            ball.Node.SetLocalPosXYZ(XYZ.Y, fifth_Eye.ballRiseY);
+            ball.Node.SetLocalPosXYZ(XYZ.Y, Fifth_Eye.BallRiseY);
             ball.ForceGet();
         });
     }

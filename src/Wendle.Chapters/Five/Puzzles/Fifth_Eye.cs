@@ -11,10 +11,10 @@ public sealed class Fifth_Eye : Component, ISerializationData
     private const string EyeSound = "s5/s5_眼球声";
     private const string BallSound = "s5/s5_玉球出现";
 
-    public InterableGet jadeBall = null!;
+    /// <summary>How high the jade ball rises, on the stand that it lies on: to the middle of the mask's empty place.</summary>
+    public const float BallRiseY = 7.42f;
 
-    /// <summary>Where the jade ball comes to rest, in front of the mask's empty place.</summary>
-    public float ballRiseY;
+    public InterableGet jadeBall = null!;
 
     public InterableSwap rightSwap = null!;
     public List<EyeItem> eyeItems = [];
@@ -118,7 +118,7 @@ public sealed class Fifth_Eye : Component, ISerializationData
         var hold = Play.LockInput();
         jadeBall.SetVisable(true);
         Sfx.Play(BallSound);
-        jadeBall.Node.MoveLocalYTo(ballRiseY, BallRiseSeconds).Then(() =>
+        jadeBall.Node.MoveLocalYTo(BallRiseY, BallRiseSeconds).Then(() =>
         {
             hold.Release();
             jadeBall.ForceGet();

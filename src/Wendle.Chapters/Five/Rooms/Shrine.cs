@@ -9,8 +9,8 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
     /// <summary>How near the phoenix's zoom comes: the doors' whole height.</summary>
     private const float PhoenixZoom = 5.6f;
 
-    /// <summary>The jade ball rises to the middle of the mask's empty place.</summary>
-    private const float BallRiseY = 3.1f;
+    /// <summary>The middle of the mask's empty place, between the rows of eyes, where the jade ball comes to rest.</summary>
+    private const float MaskMiddleY = 3.1f;
 
     private static readonly string[] PhoenixOrder = ["phoenix-crest", "phoenix-head", "phoenix-wing-left", "phoenix-wing-right", "phoenix-tail"];
 
@@ -30,6 +30,7 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
         wall["pillar-plinths"].Tip(Tip.PillarLeft);
         wall["shrine-lantern-left"].Tip(Tip.ShrineLantern);
         wall["shrine-lantern-right"].Tip(Tip.ShrineLantern);
+        wall["shrine-eaves"].Tip(Tip.ShrineEaves);
         manager.trans_ZhuziLeft = wall["pillar-left"].Node;
         wall["pillar-panel"].Tip(Tip.PillarPanel);
         manager.dropTip_Yushi = [wall["jade-socket-1"].DropTarget(Tip.JadeSocket, showsItem: true), wall["jade-socket-2"].DropTarget(Tip.JadeSocket, showsItem: true)];
@@ -68,7 +69,12 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
     /// <summary>The four eyes and their spots, the keeper's eye first, and the jade ball behind them.</summary>
     private static Fifth_Eye Eyes(Wall wall)
     {
-        var eyes = wall.Node.AddChild("shrine-eyes").Add(new Fifth_Eye { jadeBall = wall["jade-ball"].PickUp(Item.JadeBall), ballRiseY = BallRiseY });
+        var ball = wall["jade-ball"];
+        var stand = wall.Node.AddChild("jade-ball-stand");
+        stand.SiblingIndex = ball.Node.SiblingIndex;
+        stand.LocalPosition = new Vector3(0, MaskMiddleY - Fifth_Eye.BallRiseY, 0);
+        ball.Node.SetParent(stand, keepWorldPlacement: true);
+        var eyes = wall.Node.AddChild("shrine-eyes").Add(new Fifth_Eye { jadeBall = ball.PickUp(Item.JadeBall) });
         eyes.eyeItems = [.. Fifth_Eye.Lines.Select(line => new Fifth_Eye.EyeItem
         {
             eyeSwap = Eye(wall, line.Kind),
