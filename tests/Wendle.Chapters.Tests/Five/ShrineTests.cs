@@ -43,7 +43,7 @@ public sealed class ShrineTests
         {
             var game = five.Game;
             game.Saved += () => Keep(game);
-            Timers.Every(0.25f, () =>
+            Timers.Every(0.15f, () =>
             {
                 if (Scenes.Active.Index != BuildIndex.LastChapter)
                     return;
