@@ -49,6 +49,7 @@ public sealed partial class FiveWalkthrough
             Look("The order carved at the pillar's foot");
             Player.Tap("phoenix-focus");
             Player.Settle();
+            Look("The phoenix, close");
             if (Skips)
             {
                 Player.Tap("Skip/skip");

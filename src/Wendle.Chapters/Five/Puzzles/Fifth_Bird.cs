@@ -31,9 +31,6 @@ public sealed class Fifth_Bird : FocusPuzzle
     /// <summary>Both jade stones are in the pillar, so the order is known.</summary>
     public bool IsGetBirdInfo;
 
-    /// <summary>The doors have opened all the way and the mask is down; a save can come between the solving and this.</summary>
-    public event Action? Opened;
-
     protected override bool IsReady => IsGetBirdInfo && !IsComplete;
 
     /// <summary>The last taps, at most as many as the order is long.</summary>
@@ -61,7 +58,6 @@ public sealed class Fifth_Bird : FocusPuzzle
             {
                 hold.Release();
                 Play.CompleteHint(Hint.PhoenixWoken);
-                Opened?.Invoke();
             });
         });
     }
