@@ -139,7 +139,7 @@ public sealed class ShrineTests
     }
 
     [Fact]
-    public void A_wrong_eye_shuffles_them_and_a_save_after_the_right_one_still_gives_the_jade_ball()
+    public void The_eyes_open_from_a_save_made_as_they_begin_a_wrong_one_shuffles_them_and_a_save_after_the_right_one_gives_the_ball()
     {
         using var doors = new Doorway();
         var game = doors.Game;
@@ -147,7 +147,13 @@ public sealed class ShrineTests
         PressThePhoenix(game);
         game.Player.Settle();
         Shrine.fifth_UIMianju.DoComplete();
-        game.Player.Settle();
+
+        // Saved as the eyes begin to open, before the step was counted.
+        game.Run(0.7f);
+        Assert.True(Shrine.fifth_Eye.isStart);
+        Assert.False(Play.IsHintComplete(Hint.EyesOpened));
+        doors.Reload();
+        game = doors.Game;
         game.RunUntil(() => Shrine.fifth_Eye.eyeData.All(spot => spot.objClick.interactable), seconds: 3, what: "the eyes open");
         Assert.True(Play.IsHintComplete(Hint.EyesOpened));
         Assert.All(Shrine.fifth_Eye.eyeData, spot => Assert.NotEqual("", spot.text.Content));
