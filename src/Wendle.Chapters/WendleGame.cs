@@ -1,4 +1,5 @@
 using Wendle.Chapters.Five.CloseUps;
+using Wendle.Chapters.Five.Puzzles;
 using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
@@ -28,5 +29,5 @@ public static class WendleGame
         buildIndex >= BuildIndex.Prologue && buildIndex < Scenes.Count && !ToComeScene.IsStandIn(Scenes[buildIndex]);
 
     /// <summary>Every character that the game draws: those of its tables, and those of the interface's own texts.</summary>
-    public static string Drawn => Glyphs.Drawn + Wording.AllTexts() + ToComeScene.AllTexts() + Fifth_UISelection.Texts;
+    public static string Drawn => Glyphs.Drawn + Wording.AllTexts() + ToComeScene.AllTexts() + Fifth_UISelection.Texts + Fifth_Eye.Texts;
 }

@@ -1,9 +1,16 @@
+using Wendle.Chapters.Five.Games;
+using Wendle.Chapters.Five.Puzzles;
+
 namespace Wendle.Chapters.Five;
 
 public sealed partial class SceneManager_Fifth
 {
     private const float PillarStep = 1.3525f;
     private const float MirrorLightSeconds = 2, MirrorFadeSeconds = 1.3f;
+    private const float SwordShowSeconds = 0.4f, SwordHideAfter = 0.7f, MaskGameAfter = 0.2f;
+
+    /// <summary>How far the sword is drawn from its scabbard before the mask, along the scabbard's slant.</summary>
+    private static readonly Vector3 SwordDrawn = new(-0.5f, 1.4f, 0);
 
     /// <summary>The left pillar, and its two sockets for jade.</summary>
     public Node trans_ZhuziLeft = null!;
@@ -22,6 +29,17 @@ public sealed partial class SceneManager_Fifth
     public InterableGet swordPickUp = null!;
 
     public InterableDropTip dropTip_Yujing = null!;
+
+    /// <summary>The mirror alight, with the jade ball in its hollow.</summary>
+    public Node go_MirrorLit = null!;
+
+    /// <summary>The great mask in the doorway, which takes the sword; the scabbard and the sword shown before it.</summary>
+    public InterableDropTip dropTip_Mianju = null!;
+    public Node sp_jianqiao = null!, sp_jian = null!;
+
+    public Fifth_UIMianju fifth_UIMianju = null!;
+    public Fifth_Eye fifth_Eye = null!;
+    public Fifth_Bird fifth_Bird = null!;
 
     /// <summary>The pillar's height as drawn, and the height from which it rises no more: the last stone still raises it.</summary>
     private float pillarRest, pillarTop;
@@ -44,8 +62,15 @@ public sealed partial class SceneManager_Fifth
                 Sfx.Play(Cues.SwordDrawn);
             });
         };
+        dropTip_Mianju.OnDropItemEvent += (_, _) => OfferTheSword();
+        fifth_UIMianju.OnSuccessEvent.Add(() =>
+        {
+            fifth_Eye.RandomPos(() => Play.CompleteHint(Hint.EyesOpened));
+            Play.Story(Story.MaskGone);
+        });
         dropTip_Yujing.OnDropItemEvent += (_, _) => LookInTheMirror();
         ResumeShrine();
+        ResumeTheDoorway();
     }
 
     private void ResumeShrine()
@@ -58,7 +83,7 @@ public sealed partial class SceneManager_Fifth
             int stones = dropTip_Yushi.Count(socket => socket.IsDropSuccess);
             trans_ZhuziLeft.SetLocalPosXYZ(XYZ.Y, pillarRest + (stones * PillarStep));
             if (stones == dropTip_Yushi.Length)
-                FinishIfBegun(true, Hint.PillarRaised);
+                RaisedThePillar();
         });
         WhenRestored(() => dropTip_Jian.IsDropSuccess, () =>
         {
@@ -86,8 +111,60 @@ public sealed partial class SceneManager_Fifth
         trans_ZhuziLeft.MoveLocalBy(new Vector3(0, PillarStep, 0), 0.5f).Then(() =>
         {
             if (dropTip_Yushi.All(socket => socket.IsDropSuccess))
-                Play.CompleteHint(Hint.PillarRaised);
+                RaisedThePillar();
         });
+    }
+
+    /// <summary>
+    /// Both stones are in: the phoenix's order shows at the pillar's foot. A save during the last rise caught the stones but not
+    /// this, so a restore with both in comes here too.
+    /// </summary>
+    private void RaisedThePillar()
+    {
+        fifth_Bird.IsGetBirdInfo = true;
+        FinishIfBegun(true, Hint.PillarRaised);
+    }
+
+    /// <summary>
+    /// The phoenix is saved as solved before its doors have opened and the mask come down; the eyes as solved before the ball is
+    /// taken, and as begun before they open. Each ends from a save here.
+    /// </summary>
+    private void ResumeTheDoorway()
+    {
+        WhenRestored(() => fifth_Bird.IsComplete, () =>
+        {
+            fifth_Bird.ShowOpen();
+            if (!fifth_UIMianju.IsComplete)
+            {
+                dropTip_Mianju.Node.IsActive = true;
+                AnimationOf(dropTip_Mianju).MarkPlayed();
+            }
+
+            FinishIfBegun(true, Hint.PhoenixWoken);
+        });
+        WhenRestored(() => fifth_Eye.isStart, () => FinishIfBegun(true, Hint.EyesOpened));
+        WhenRestored(() => fifth_Eye.isComplete && !Play.Inventory.HasEverHeld(Item.JadeBall), () =>
+        {
+            var ball = fifth_Eye.jadeBall;
+            ball.SetVisable(true);
+            ball.Node.SetLocalPosXYZ(XYZ.Y, Fifth_Eye.BallRiseY);
+            ball.ForceGet();
+        });
+    }
+
+    /// <summary>The sword is shown drawn before the mask, and the mask's game begins.</summary>
+    private void OfferTheSword()
+    {
+        foreach (var shown in new[] { sp_jianqiao, sp_jian })
+        {
+            shown.IsActive = true;
+            shown.Opacity = 0;
+            shown.FadeTo(1, SwordShowSeconds);
+            Timers.After(SwordHideAfter, () => shown.FadeTo(0, SwordShowSeconds).Then(() => shown.IsActive = false), shown);
+        }
+
+        sp_jian.MoveLocalTo(sp_jian.LocalPosition + SwordDrawn, SwordShowSeconds);
+        Timers.After(MaskGameAfter, () => UICtrl.Ins.UICtrl_Feature.OpenUIFeature(fifth_UIMianju), this);
     }
 
     /// <summary>
@@ -98,6 +175,9 @@ public sealed partial class SceneManager_Fifth
     {
         var hold = Play.LockInput();
         Sfx.Play(Cues.Star);
+        go_MirrorLit.IsActive = true;
+        go_MirrorLit.Opacity = 0;
+        go_MirrorLit.FadeTo(1, MirrorLightSeconds);
         Timers.After(MirrorLightSeconds, () =>
         {
             var mask = UICtrl.Ins.UICtrl_MaskFade;

@@ -67,6 +67,10 @@ public sealed class Fifth_UIMianju : PuzzlePanel, IMiniGame
                 UICtrl.Ins.UICtrl_Feature.OpenUIFeature(this);
         });
 
+        // A target that has taken its item takes no more taps, but the mask must, to open its game again.
+        mask.OnSuccess.Add(() => KeepTappable(mask));
+        kit.WhenRestored(() => mask.IsDropSuccess && !IsComplete, () => KeepTappable(mask));
+
         // Won, but saved before the mask had gone: it goes now, and the eyes open.
         kit.WhenRestored(() => IsComplete && linkMianju.IsActive, Vanish);
     }
@@ -140,6 +144,8 @@ public sealed class Fifth_UIMianju : PuzzlePanel, IMiniGame
     protected override void ShowSolved()
     {
     }
+
+    private static void KeepTappable(InterableDropTip mask) => mask.Node.Require<Collider2DGroup>().IsEnable = true;
 
     private static RectNode Face(Part mask)
     {
