@@ -1,3 +1,4 @@
+using Wendle.Chapters.Five;
 using Wendle.Chapters.Five.CloseUps;
 using Wendle.Chapters.Five.Puzzles;
 using Wendle.Chapters.Four;
@@ -21,7 +22,7 @@ public static class WendleGame
         ToComeScene.Definition(4),
         ToComeScene.Definition(5),
         ChapterFour.Definition,
-        ToComeScene.Definition(7),
+        ChapterFive.Definition,
     ];
 
     /// <summary>Whether the scene at a build index is a chapter or the prologue, and not one that holds a chapter's place.</summary>

@@ -5,7 +5,7 @@ using Wendle.Chapters.Five.Puzzles;
 
 namespace Wendle.Playing.Walkthroughs;
 
-/// <summary>The solution of chapter five: the home here, the river and the shrine in their own files.</summary>
+/// <summary>The solution of chapter five, to the end of the game: the home here, the river and the shrine in their own files.</summary>
 public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.LastChapter)
 {
     private const int Living = 0, Bedroom = 1;
@@ -26,13 +26,6 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
     private static readonly int[] Magic = [2, 7, 6, 9, 5, 1, 4, 3, 8];
 
     private static SceneManager_Fifth Home => (SceneManager_Fifth)SceneManagerBase.Ins;
-
-    /// <summary>Plays the steps that the chapter has so far, from wherever it stands.</summary>
-    public void PlayBuiltSteps()
-    {
-        Player.Settle();
-        Solve();
-    }
 
     protected override void Solve()
     {
