@@ -19,8 +19,11 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
     /// <summary>A little longer than the countdown, which is won when it would show -1.</summary>
     private const float HandheldSeconds = 22;
 
-    /// <summary>The limbs as they hang, from the viewer's left arm, and how many taps set each as her drawing has it.</summary>
-    private static readonly (string Limb, int Taps)[] Dance = [("bear-arm-left", 4), ("bear-arm-right", 2), ("bear-leg-left", 1), ("bear-leg-right", 9)];
+    /// <summary>The limbs as they hang, from the viewer's left arm.</summary>
+    private static readonly string[] Limbs = ["bear-arm-left", "bear-arm-right", "bear-leg-left", "bear-leg-right"];
+
+    /// <summary>A limb sweeps its whole swing and back in this many taps, so that it passes every angle it has.</summary>
+    private const int LimbTaps = 10;
 
     /// <summary>The magic square's tiles, row by row from the top left.</summary>
     private static readonly int[] Magic = [2, 7, 6, 9, 5, 1, 4, 3, 8];
@@ -70,6 +73,7 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
         Step("Open the left cupboard", () => Home.swap_GuimenLeft.IsOpen, () =>
         {
             GoTo(Living, Kitchen);
+            StandOnTheStool(Home.swap_GuimenLeft, "stool-place-left");
             Player.Tap("cupboard-left");
         });
         Step("Open the dolls", () => Home.dolls.IsComplete, () =>
@@ -88,16 +92,32 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
         Drop(Item.PhotoInDoll, "frame-2", Living, Photos);
     }
 
+    /// <summary>Sets the stool under a cupboard unless it stands there already: fooling about may have carried it off.</summary>
+    private void StandOnTheStool(InterableSwap cupboard, string place)
+    {
+        if (cupboard.canSwap)
+            return;
+
+        if (!Holds(Item.Stool))
+        {
+            Player.Tap("stool");
+            Player.Settle();
+        }
+
+        Player.Drag(Item.Stool, onto: place);
+    }
+
     private void DanceTheBear()
     {
         Step("Pose the bear as she drew it", () => Home.bear.interableGet.CanGet, () =>
         {
             GoTo(Bedroom, Bed);
-            foreach (var (limb, taps) in Dance)
+            // Each limb is tapped on until it shows her drawing's angle, wherever fooling about has left it.
+            foreach (var (name, limb) in Limbs.Zip(Home.bear.rotationTrans))
             {
-                for (int tap = 0; tap < taps; tap++)
+                for (int tap = 0; tap < LimbTaps && !limb.turner.Shows(limb.targetAngle); tap++)
                 {
-                    Player.Tap(limb);
+                    Player.Tap(name);
                     Player.Wait(0.2f);
                 }
             }
@@ -123,17 +143,12 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
         Step("Set the stool under the right cupboard", () => Home.swap_GuimenRight is { canSwap: true } or { IsOpen: true }, () =>
         {
             GoTo(Living, Kitchen);
-            if (!Holds(Item.Stool))
-            {
-                Player.Tap("stool");
-                Player.Settle();
-            }
-
-            Player.Drag(Item.Stool, onto: "stool-place-right");
+            StandOnTheStool(Home.swap_GuimenRight, "stool-place-right");
         });
         Step("Open the right cupboard", () => Home.swap_GuimenRight.IsOpen, () =>
         {
             GoTo(Living, Kitchen);
+            StandOnTheStool(Home.swap_GuimenRight, "stool-place-right");
             Player.Tap("cupboard-right");
         });
         Step("Make fifteen every way", () => Found(Item.Certificate), () =>
@@ -179,6 +194,8 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
         Drop(Item.ClockBattery, "handheld", Living, Television);
         Step("Catch the fruit for twenty seconds", () => Found(Item.Marble) || Home.gameBoy.IsComplete, () =>
         {
+            // Whatever fooling about opened over the handheld is closed first, and the handheld with it if need be.
+            Player.StandBack();
             if (!Sight.Shows("handheld-body"))
             {
                 GoTo(Living, Television);
@@ -195,7 +212,9 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
 
             for (int game = 0; game < 3 && !Home.gameBoy.IsComplete; game++)
             {
-                Player.Tap(Sight.Shows("screen-fail") ? "button-restart" : "button-start");
+                // A game that fooling about began is played on from where it is.
+                if (!Home.gameBoy.IsInPlay)
+                    Player.Tap(Sight.Shows("screen-fail") ? "button-restart" : "button-start");
                 CatchTheFruit();
             }
         });
