@@ -87,6 +87,9 @@ public sealed partial class FiveWalkthrough
         {
             // He asks twice before the axes are offered.
             Player.Wait(11.5f);
+
+            // What fooling about opened over his question is closed first.
+            Player.StandBack();
             Look("The river god's axes");
             Player.Tap("axe-button-silver");
         });

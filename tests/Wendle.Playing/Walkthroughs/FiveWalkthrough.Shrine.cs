@@ -25,18 +25,18 @@ public sealed partial class FiveWalkthrough
     private void RaiseThePillar()
     {
         var (room, wall) = (Views.ShrineDoors.X, Views.ShrineDoors.Y);
-        Step("Put the grass's jade in the pillar", () => IsDone("jade-socket-1") || Used(Item.GrassJade), () =>
+        ItemId[] stones = [Item.GrassJade, Item.MonkeyJade];
+        for (int socket = 1; socket <= stones.Length; socket++)
         {
-            GoTo(room, wall);
-            Player.Drag(Item.GrassJade, onto: "jade-socket-1");
-            Player.Wait(0.6f);
-        });
-        Step("Put the monkey's jade in the pillar", () => IsDone("jade-socket-2") || Used(Item.MonkeyJade), () =>
-        {
-            GoTo(room, wall);
-            Player.Drag(Item.MonkeyJade, onto: "jade-socket-2");
-            Player.Wait(0.6f);
-        });
+            // Either stone fits either socket: the one to hand goes in.
+            string target = $"jade-socket-{socket}";
+            Step($"Put a jade stone in the pillar's {target}", () => IsDone(target), () =>
+            {
+                GoTo(room, wall);
+                Player.Drag(stones.First(Holds), onto: target);
+                Player.Wait(0.6f);
+            });
+        }
     }
 
     private void WakeThePhoenix()

@@ -191,7 +191,16 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
     private void WinTheHandheld()
     {
         Take(Item.ClockBattery, "clock-battery", Living, Kitchen);
-        Drop(Item.ClockBattery, "handheld", Living, Television);
+
+        // Either battery does for the handheld: one that fooling about put in the remote leaves it to wait for the new one.
+        if (Found(Item.WorkingRemote) && !IsDone("handheld"))
+        {
+            MendTheHomework();
+            EatTheLolly();
+            FishTheMirror();
+        }
+
+        Drop(Holds(Item.ClockBattery) ? Item.ClockBattery : Item.Battery, "handheld", Living, Television);
         Step("Catch the fruit for twenty seconds", () => Found(Item.Marble) || Home.gameBoy.IsComplete, () =>
         {
             // Whatever fooling about opened over the handheld is closed first, and the handheld with it if need be.
@@ -283,9 +292,10 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
 
             // Mended already, the book is only to be read to its last paper.
             int paper = note.IsComplete ? Fifth_UINote.LastPaper : Fifth_UINote.MistakesPaper;
-            while (note.book.CurrentPaper < paper)
+            // Fooling about may have turned the book past the mistakes, or back from them.
+            for (int turns = 0; note.book.CurrentPaper != paper && turns < Fifth_UINote.LastPaper * 2; turns++)
             {
-                Player.Swipe("book", new Vector2(-400, 0));
+                Player.Swipe("book", new Vector2(note.book.CurrentPaper < paper ? -400 : 400, 0));
                 Player.Settle();
             }
 
@@ -315,7 +325,7 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
                     Player.Tap($"fridge-button-{i + 1}");
             }
         });
-        Take(Item.IceLolly, "ice-lolly", Living, Kitchen);
+        Take(Item.IceLolly, "ice-lolly", Living, Kitchen, from: "fridge-door");
         Step("Eat the lolly", () => Found(Item.LollyStick), () => Use(Item.IceLolly));
     }
 
