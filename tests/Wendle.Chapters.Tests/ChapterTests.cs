@@ -167,6 +167,10 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
         if (Scene == BuildIndex.LastChapter)
             game.Saved += () => KeepCompletedHints(game);
         game.Player.StartGame();
+
+        // A save near the end may be followed by none before the ending: what it holds counts already.
+        if (Scene == BuildIndex.LastChapter)
+            KeepCompletedHints(game);
         return game;
     }
 

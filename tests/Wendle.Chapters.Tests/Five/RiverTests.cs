@@ -1,96 +1,16 @@
-using System.Collections.Concurrent;
 using Wendle.Chapters.Five;
-using Wendle.Playing.Walkthroughs;
 
 namespace Wendle.Chapters.Tests.Five;
 
 /// <summary>
-/// The river and the shrine's court, played by the pointer from a game that has just reached the river with an empty bag:
-/// fresh, from every save, from a save in the middle of any sequence, and reloaded at the moments where a step once got stuck.
+/// The river and the shrine's court, from a game that has just reached the river with an empty bag, reloaded at the moments
+/// where a step once got stuck.
 /// </summary>
 public sealed class RiverTests
 {
     private static readonly ItemId[] Axes = [Item.GoldenAxe, Item.SilverAxe, Item.IronAxe];
 
-    private static readonly HintId[] Built =
-        [Hint.WordsPicked, Hint.WaterfallOpened, Hint.HandleFound, Hint.RiverGod, Hint.VinesCut, Hint.PeachPainted];
-
     private static readonly Lazy<SavedGame> AtTheRiver = new(Arrive);
-
-    [Fact]
-    public void A_new_player_plays_the_river_and_the_court_by_pointer_alone()
-    {
-        using var five = new FiveGame(AtTheRiver.Value);
-        var game = five.Game;
-        var player = new FiveWalkthrough(game) { Album = new Album(game, "five/river") };
-
-        game.Player.Settle();
-        player.PlayTheRiver();
-
-        AssertPlayed();
-    }
-
-    [Theory]
-    [InlineData(false, 3)]
-    [InlineData(true, 4)]
-    [InlineData(false, 8)]
-    public void Taking_every_skip_or_fooling_about_between_the_steps_strands_no_one(bool skips, int seed)
-    {
-        using var five = new FiveGame(AtTheRiver.Value, seed);
-        var game = five.Game;
-        var player = new FiveWalkthrough(game) { Skips = skips };
-        if (!skips)
-        {
-            var monkey = new Monkey(game, seed);
-            player.BetweenSteps = () => monkey.FoolAbout(25 * seed);
-        }
-
-        game.Player.Settle();
-        player.PlayTheRiver();
-
-        AssertPlayed();
-    }
-
-    [Fact]
-    public void It_can_be_played_on_from_every_save_and_from_a_save_in_the_middle_of_any_sequence()
-    {
-        Dictionary<string, SavedGame> saves = [];
-        using (var five = new FiveGame(AtTheRiver.Value))
-        {
-            var game = five.Game;
-            game.Saved += () => Keep(game);
-            Timers.Every(0.15f, () =>
-            {
-                Play.SaveScene();
-                Keep(game);
-            });
-            game.Player.Settle();
-            new FiveWalkthrough(game).PlayTheRiver();
-        }
-
-        var failures = new ConcurrentQueue<string>();
-        Parallel.ForEach(saves.Values.Index(), save =>
-        {
-            var failure = Record.Exception(() =>
-            {
-                using var five = new FiveGame(save.Item, seed: save.Index);
-                five.Game.Player.Settle();
-                new FiveWalkthrough(five.Game).PlayTheRiver();
-                AssertPlayed();
-            });
-            if (failure is not null)
-                failures.Enqueue($"From save {save.Index}: {failure.Message}");
-        });
-
-        Assert.True(saves.Count >= 10 && failures.IsEmpty, $"{failures.Count} of {saves.Count} failed.\n{string.Join('\n', failures.Take(6))}");
-
-        void Keep(GameRun game)
-        {
-            var save = game.SavesNow();
-            if (Saves.Scene.GetPlaySceneIndex() == BuildIndex.LastChapter)
-                saves.TryAdd(save.Progress, save);
-        }
-    }
 
     [Fact]
     public void Hollows_filled_before_a_save_are_counted_so_the_rest_still_open_the_mountain_even_if_it_was_opening()
@@ -322,10 +242,4 @@ public sealed class RiverTests
     }
 
     private static bool Holds(ItemId item) => Play.Inventory.FindGoItem(item) is not null;
-
-    private static void AssertPlayed()
-    {
-        Assert.Equal([], [.. Built.Where(hint => !Play.IsHintComplete(hint))]);
-        Assert.True(Holds(Item.GrassJade) && Holds(Item.MonkeyJade) && Holds(Item.Sword));
-    }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Wendle.Chapters.Five;
 using Wendle.Chapters.Five.Puzzles;
 using Wendle.Playing.Walkthroughs;
@@ -6,8 +5,8 @@ using Wendle.Playing.Walkthroughs;
 namespace Wendle.Chapters.Tests.Five;
 
 /// <summary>
-/// The shrine's doorway and altar, played by the pointer from the doors with both jade stones and the sword in hand: fresh, with
-/// the skips, from every save and from a save in the middle of any sequence, and reloaded at each moment that a save could strand.
+/// The shrine's doorway and altar, played by the pointer from the doors with both jade stones and the sword in hand: once to the
+/// title that begins the game again, and reloaded at each moment that a save could strand.
 /// </summary>
 public sealed class ShrineTests
 {
@@ -15,14 +14,12 @@ public sealed class ShrineTests
 
     private static SceneManager_Fifth Shrine => (SceneManager_Fifth)SceneManagerBase.Ins;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Played_by_pointer_the_shrine_ends_the_game_and_the_title_begins_it_again(bool skips)
+    [Fact]
+    public void Played_by_pointer_the_shrine_ends_the_game_and_the_title_begins_it_again()
     {
         using var five = AtTheDoors();
         var game = five.Game;
-        var player = new FiveWalkthrough(game) { Skips = skips, Album = skips ? null : new Album(game, "five/shrine") };
+        var player = new FiveWalkthrough(game) { Album = new Album(game, "five/shrine") };
         game.Player.Watching += () => player.Album?.Take("the end");
 
         player.PlayTheShrine();
@@ -33,47 +30,6 @@ public sealed class ShrineTests
         Assert.DoesNotContain("SceneData.txt", game.SavesNow().Files.Keys);
         game.Player.Tap("start");
         Assert.Equal(BuildIndex.Prologue, Scenes.Active.Index);
-    }
-
-    [Fact]
-    public void It_can_be_played_on_from_every_save_and_from_a_save_in_the_middle_of_any_sequence()
-    {
-        Dictionary<string, SavedGame> saves = [];
-        using (var five = AtTheDoors())
-        {
-            var game = five.Game;
-            game.Saved += () => Keep(game);
-            Timers.Every(0.15f, () =>
-            {
-                if (Scenes.Active.Index != BuildIndex.LastChapter)
-                    return;
-                Play.SaveScene();
-                Keep(game);
-            });
-            new FiveWalkthrough(game).PlayTheShrine();
-        }
-
-        var failures = new ConcurrentQueue<string>();
-        Parallel.ForEach(saves.Values.Index(), save =>
-        {
-            var failure = Record.Exception(() =>
-            {
-                using var five = new FiveGame(save.Item, seed: save.Index);
-                five.Game.Player.Settle();
-                new FiveWalkthrough(five.Game).PlayTheShrine();
-                five.Game.RunUntil(() => Scenes.Active.Index == BuildIndex.Launch, what: "the title screen");
-            });
-            if (failure is not null)
-                failures.Enqueue($"From save {save.Index}: {failure.Message}");
-        });
-
-        Assert.True(saves.Count >= 6 && failures.IsEmpty, $"{failures.Count} of {saves.Count} failed.\n{string.Join('\n', failures.Take(6))}");
-
-        void Keep(GameRun game)
-        {
-            if (Scenes.Active.Index == BuildIndex.LastChapter && SceneCtrl.Ins is not null)
-                saves.TryAdd(game.SavesNow().Progress, game.SavesNow());
-        }
     }
 
     [Fact]
