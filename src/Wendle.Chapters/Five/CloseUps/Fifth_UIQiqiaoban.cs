@@ -39,14 +39,21 @@ public sealed class Fifth_UIQiqiaoban : UI_PanelFeatureBase, ISerializationData
 
     /// <summary>
     /// A cat made whole before a save, whose last check the save came before, is finished on restore. A piece leaves the bag as
-    /// it is laid, so an outline that a save caught fading in is one whose piece is in.
+    /// it is laid, so an outline whose piece was held and is no longer in the bag is one whose piece is in, even if the save
+    /// came before its fade began.
     /// </summary>
     public void FinishIfWhole()
     {
-        foreach (var outline in dropImgs.Where(outline => outline.Color.A > Faint + 0.01f))
+        foreach (var outline in dropImgs.Where(outline => outline.Color.A > Faint + 0.01f || IsLaid(outline)))
             outline.Color = outline.Color with { A = 1 };
         if (IsWhole && !Play.Inventory.HasEverHeld(finished.ItemID))
             Finish();
+    }
+
+    private static bool IsLaid(Image outline)
+    {
+        var piece = (ItemId)int.Parse(outline.Node.Name);
+        return Play.Inventory.HasEverHeld(piece) && Play.Inventory.FindGoItem(piece) is null;
     }
 
     protected override void OnStart()
