@@ -193,7 +193,7 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
         Take(Item.ClockBattery, "clock-battery", Living, Kitchen);
 
         // Either battery does for the handheld: one that fooling about put in the remote leaves it to wait for the new one.
-        if (Found(Item.WorkingRemote) && !Found(Item.Marble) && !IsDone("handheld"))
+        if (Scenes.Active.Index == Scene && Found(Item.WorkingRemote) && !Found(Item.Marble) && !IsDone("handheld"))
         {
             MendTheHomework();
             EatTheLolly();
