@@ -1,6 +1,7 @@
 using Wendle.Chapters.Five.CloseUps;
 using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
+using Wendle.Chapters.Two;
 using Wendle.Chapters.Prologue;
 
 namespace Wendle.Chapters;
@@ -17,7 +18,7 @@ public static class WendleGame
         LaunchScene.Definition,
         PrologueScene.Definition,
         ChapterOne.Definition,
-        ToComeScene.Definition(4),
+        ChapterTwo.Definition,
         ToComeScene.Definition(5),
         ChapterFour.Definition,
         ToComeScene.Definition(7),
