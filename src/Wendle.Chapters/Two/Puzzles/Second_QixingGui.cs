@@ -56,7 +56,7 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
         foreach (var bead in list_transZhuzi.ToList())
             Seat(bead, HoleOf(bead), seconds: 0);
         linkDownZhuzi.ForEach(bead => bead.IsActive = false);
-        foreach (var fallen in targetDownZhuzi.Where(fallen => !Play.Inventory.HasEverHeld(fallen.ItemID)))
+        foreach (var fallen in targetDownZhuzi.Where(fallen => !SceneManager_Second.HasArrived(fallen.ItemID)))
             fallen.SetVisable(true);
         trans_Magnet.CanDrag = false;
     }
