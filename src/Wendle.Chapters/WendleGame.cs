@@ -1,8 +1,8 @@
 using Wendle.Chapters.Five.CloseUps;
 using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
-using Wendle.Chapters.Two;
 using Wendle.Chapters.Prologue;
+using Wendle.Chapters.Two;
 
 namespace Wendle.Chapters;
 
