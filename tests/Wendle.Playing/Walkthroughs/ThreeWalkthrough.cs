@@ -23,8 +23,18 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         TheNapRoom();
     }
 
-    /// <summary>The office: the three tokens, the crow's pencil, and the safe.</summary>
+    /// <summary>The office: the three tokens, the crow's pencil, the safe, the computer and the door's lock.</summary>
     public void TheOffice()
+    {
+        TheTokensAndTheTin();
+        TheCrow();
+        TheCrocodile();
+        TheSafe();
+        TheComputerAndTheDoor();
+    }
+
+    /// <summary>The three missing tokens, and the note slip under the sweet tin.</summary>
+    public void TheTokensAndTheTin()
     {
         Take(Item.MonkeyToken, "monkey-token", Office, 0);
         Take(Item.RoosterToken, "rooster-token", Office, 0);
@@ -39,6 +49,110 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         });
         Take(Item.NoteSlip, "note-slip", Office, 2);
     }
+
+    /// <summary>The trowel from the zodiac cabinet, a worm dug from the flower pot, and the pencil that the crow knocks down for it.</summary>
+    public void TheCrow()
+    {
+        Take(Item.Shovel, "cabinet-shovel", Office, 3);
+        Step("Dig the flower pot for a worm", () => Found(Item.Worm), () =>
+        {
+            GoTo(Office, 1);
+            Player.Drag(Item.Shovel, onto: "flower-pot");
+            Player.Wait(1);
+            Player.Tap("worm");
+        });
+        Step("Give the worm to the crow", () => Play.IsHintComplete(Hint.CrowFed), () =>
+        {
+            GoTo(Office, 1);
+            Player.Drag(Item.Worm, onto: "crow");
+            Player.Wait(1.5f);
+        });
+        Take(Item.CharcoalPencil, "pencil", Office, 1);
+    }
+
+    /// <summary>The crocodile's teeth in the note slip's order, and its key turned in the safe.</summary>
+    public void TheCrocodile()
+    {
+        Step("Press the crocodile's teeth in the note slip's order", () => Found(Item.CrocodileKey), () =>
+        {
+            GoTo(Office, 2);
+            Player.Tap("crocodile");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+            {
+                foreach (int tooth in new[] { 4, 1, 5, 2, 6, 3 })
+                {
+                    Player.Tap($"crocodile/tooth-{tooth}");
+                    Player.Wait(0.2f);
+                }
+            }
+
+            Player.Settle();
+            Look("The crocodile's key");
+            Player.Tap("crocodile/croc-key");
+        });
+        Drop(Item.CrocodileKey, "safe-keyhole", Office, 2);
+    }
+
+    /// <summary>The notepad's code on the safe's keypad.</summary>
+    public void TheSafe()
+    {
+        Step("Enter the notepad's code on the safe", () => Play.IsHintComplete(Hint.SafeOpened), () =>
+        {
+            GoTo(Office, 2);
+            Player.Tap("safe-door");
+            Player.Settle();
+            foreach (string key in new[] { "2", "0", "0", "3", "enter" })
+                Player.Tap($"key-{key}");
+            Player.Wait(1.5f);
+        });
+    }
+
+    /// <summary>The album's password typed into the computer, its three files read, and the door's lock set from their drawings.</summary>
+    public void TheComputerAndTheDoor()
+    {
+        Step("Type the album's password into the computer", () => ComputerOf.IsUnlocked, () =>
+        {
+            GoTo(Office, 0);
+            Player.Tap("computer");
+            Player.Settle();
+            Player.Type("computer/password-field", "daidai61", enter: true);
+        });
+        Step("Read the computer's three files", () => ComputerOf.HasReadAll, () =>
+        {
+            GoTo(Office, 0);
+            Player.Tap("computer");
+            Player.Settle();
+            foreach (int file in new[] { 1, 2, 3 })
+            {
+                Player.Tap($"computer/file-{file}");
+                Look($"The computer's file {file}");
+                Player.Tap("computer/document-close");
+            }
+        });
+        Step("Set the door's lock to the three drawings", () => Play.IsHintComplete(Hint.SymbolLockOpened), () =>
+        {
+            GoTo(Office, 3);
+            Player.Tap("office-door-lock");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+            {
+                foreach (var (i, wheel) in Panel<Thrid_UILock>().btnDatas.Index())
+                {
+                    for (int taps = 0; taps < 6 && wheel.currIndex != wheel.targetIndex; taps++)
+                        Player.Tap($"symbol-lock/lock-wheel-{i + 1}");
+                }
+            }
+
+            Player.Wait(3);
+        });
+    }
+
+    private static Thrid_UIComputer ComputerOf => Panel<Thrid_UIComputer>();
 
     /// <summary>What the activity room gives before its door opens: the tools, the rope, the crayon, bar 3 and two traced sheets.</summary>
     public void FirstThingsInTheActivityRoom()

@@ -7,25 +7,31 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
 {
     private const string SafeCode = "2003";
 
+    /// <summary>What the album's second leaf gives when it is rubbed.</summary>
+    private const string ComputerPassword = "daidai61";
+
     /// <summary>How far the safe's door slides to stand clear of the opening, in the drawing's units.</summary>
     private const float SafeDoorSlides = 3.3f;
 
     public Wall Safe { get; private set; } = null!;
 
-    public void Build(Func<bool> isNoteRubbed)
+    public Thrid_UIComputer Computer { get; private set; } = null!;
+
+    /// <summary>Builds the room; the notepad and the album say whether their pages have been rubbed, which the codes wait for.</summary>
+    public void Build(Func<bool> isNoteRubbed, Func<bool> isAlbumRubbed)
     {
         var room = kit.AddRoom("Office");
-        Desk(room.AddWall("office-desk"));
+        Desk(room.AddWall("office-desk"), isAlbumRubbed);
         Window(room.AddWall("office-window"));
         Safe = room.AddWall("office-safe");
         SafeWall(Safe, isNoteRubbed);
         Door(room.AddWall("office-door"));
     }
 
-    private static void Desk(Wall wall)
+    private void Desk(Wall wall, Func<bool> isAlbumRubbed)
     {
-        wall["computer"].Tip(Tip.DeskComputer);
-        wall["screen-locked"].Tip(Tip.DeskComputer);
+        Computer = new Thrid_UIComputer(kit, ComputerPassword, isAlbumRubbed, wall["screen-locked"].Node, wall["screen-desktop"].Node, null);
+        wall["computer"].Opens(Computer, "s3/s3_wenjian");
         wall["notepad"].Tip(Tip.DeskNotepad);
         wall["pen-pot"].Tip(Tip.DeskPenPot);
         wall["monkey-token"].PickUp(Item.MonkeyToken, "common/c_金属落地轻");
@@ -76,17 +82,18 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         manager.pwDoor = wall["safe-door"].Node;
         manager.pwDoorOpenX = manager.pwDoor.LocalPosition.X + SafeDoorSlides;
         wall["rubbing-album"].Tip(Tip.SafeAlbum);
-        _ = new Thrid_Yuanpan(wall, wall["sweet-tin"].Zoom(4.4f), wall["note-slip"].PickUp(Item.NoteSlip, Cue.SheetTurn));
-        wall["crocodile"].Tip(Tip.SafeCrocodile);
+        var noteSlip = wall["note-slip"].PickUp(Item.NoteSlip, Cue.SheetTurn);
+        _ = new Thrid_Yuanpan(wall, wall["sweet-tin"].Zoom(4.4f), noteSlip);
+        wall["crocodile"].Opens(new Thrid_UIYachiToy(kit, noteSlip), "common/c_打开木盒");
         wall["certificate"].Tip(Tip.SafeCertificate);
         wall["office-clock"].Tip(Tip.SafeClock);
         wall["binders"].Tip(Tip.SafeBinders);
     }
 
-    private static void Door(Wall wall)
+    private void Door(Wall wall)
     {
-        wall["office-door"].Tip(Tip.OfficeDoorShut);
-        wall["office-door-lock"].Tip(Tip.OfficeDoorShut);
+        var doorTip = wall["office-door"].Tip(Tip.OfficeDoorShut);
+        wall["office-door-lock"].Opens(new Thrid_UILock(kit, Computer, null, doorTip), "s3/s3_mensuo");
         wall["zodiac-cabinet"].Tip(Tip.OfficeZodiac);
         wall["zodiac-plate"].Tip(Tip.OfficeZodiac);
         wall["cabinet-shovel"].PickUp(Item.Shovel);

@@ -5,7 +5,7 @@ using Wendle.Playing.Walkthroughs;
 namespace Wendle.Chapters.Tests.Three;
 
 /// <summary>Chapter three's rooms, played by the pointer as far as they stand, and reloaded at the moments that used to lose a step.</summary>
-public sealed class ThreeTests : IDisposable
+public sealed class RoomTests : IDisposable
 {
     private readonly ThreeRun run = new();
 
@@ -198,8 +198,30 @@ public sealed class ThreeTests : IDisposable
         Assert.All(Enumerable.Range(3101, 15), hint => Assert.True(Play.IsHintComplete((HintId)hint), $"{hint}"));
 
         // In the office, as far as it stands: the tokens, and the note slip under the sweet tin.
-        player.TheOffice();
+        player.TheTokensAndTheTin();
         Assert.All(Enumerable.Range(3116, 6), hint => Assert.True(Play.IsHintComplete((HintId)hint) || hint == 3119, $"{hint}"));
+    }
+
+    [Fact]
+    public void The_office_gives_the_crows_pencil_and_the_crocodiles_key_once_the_note_slip_is_read_and_keeps_them_over_a_reload()
+    {
+        run.Stand(Views.Desk, Item.Shovel);
+        var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three office") };
+        player.TheTokensAndTheTin();
+        player.TheCrow();
+        run.Reload();
+        player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three crocodile") };
+        player.TheCrocodile();
+        Assert.True(ThreeRun.Manager.isDropKey);
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.CharcoalPencil));
+
+        run.Reload();
+        Assert.True(new[] { Hint.NoteSlipFound, Hint.TinTurned, Hint.CrowFed }.All(Play.IsHintComplete));
+        run.Player.Face(2);
+        Assert.True(Sight.Shows("safe-key"));
+        run.Player.Tap("crocodile");
+        run.Player.Settle();
+        Assert.False(Sight.Shows("crocodile/croc-key"));
     }
 
     [Fact]
