@@ -26,6 +26,9 @@ public sealed partial class SceneManager_Thrid
     public InterableFeature feature_Pingtu = null!;
     public Node imgPingtu = null!;
 
+    /// <summary>The boards swinging open on the mural, once the round picture is whole.</summary>
+    public AnimatorHelper animaBoards = null!;
+
     private void WireNapRoom()
     {
         get_hongzhi.OnGet.Add(() => CheckPapers(get_lvzhi));
@@ -82,7 +85,32 @@ public sealed partial class SceneManager_Thrid
             FinishIfBegun(true, Hint.BookcaseOpened);
         });
         WhenRestored(() => dropTip_pingtu.IsDropSuccess, SetRoundPicture);
+
+        // A save in the moment between the piece's pick-up and its lines still hears them.
+        WhenRestored(() => Play.Inventory.HasEverHeld(Item.ButterflyPiece), () => StoryCtrl.Ins.PlayStoryIfNever(Story.ButterflyPieceFound));
         WhenRestored(() => !get_hongzhi.Node.IsActive && !get_lvzhi.Node.IsActive, () => FinishIfBegun(true, Hint.PapersTaken));
+    }
+
+    /// <summary>
+    /// The round picture whole: the music stops, the boards open on the mural and its story leads out of the chapter. A save before
+    /// the end finds the picture solved and the chapter not left, and so tells the story again.
+    /// </summary>
+    public void OnRoundPictureSolved()
+    {
+        DestroyBgm();
+        animaBoards.PlayAutoEnd(() => Play.Story(Story.BoardsOpen));
+    }
+
+    /// <summary>Ties the round picture's close-up to the end of the chapter, from its success and from a save of it solved.</summary>
+    public void EndOnRoundPicture(Func<bool> isSolved, Action<Action> onSolved)
+    {
+        onSolved(OnRoundPictureSolved);
+        WhenRestored(() => isSolved() && !StoryCtrl.Ins.IsPlayEndStory(Story.TasteOfIt), () =>
+        {
+            DestroyBgm();
+            animaBoards.MarkPlayed();
+            Play.Story(Story.BoardsOpen);
+        });
     }
 
     private static void CheckPapers(InterableGet other)

@@ -28,6 +28,7 @@ internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
     private void MuralWall(Wall wall)
     {
         wall["boards"].Tip(Tip.MuralBoards);
+        manager.animaBoards = wall["boards"].Animation("open");
         manager.dropTip_pingtu = wall["roundel-socket"].DropTarget(Tip.MuralSocket);
         manager.imgPingtu = wall["roundel"].Node;
         manager.feature_Pingtu = wall["roundel"].Node.Add(new InterableFeature());

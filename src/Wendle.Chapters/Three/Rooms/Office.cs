@@ -93,7 +93,8 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
     private void Door(Wall wall)
     {
         var doorTip = wall["office-door"].Tip(Tip.OfficeDoorShut);
-        wall["office-door-lock"].Opens(new Thrid_UILock(kit, Computer, null, doorTip), "s3/s3_mensuo");
+        var opens = wall["office-door"].Animation("open");
+        wall["office-door-lock"].Opens(new Thrid_UILock(kit, Computer, opens, doorTip), "s3/s3_mensuo");
         wall["zodiac-cabinet"].Tip(Tip.OfficeZodiac);
         wall["zodiac-plate"].Tip(Tip.OfficeZodiac);
         wall["cabinet-shovel"].PickUp(Item.Shovel);
