@@ -171,9 +171,16 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             GoTo(Activity, 2);
             Player.Tap("picture-book");
             Player.Settle();
+
+            // Turned on or back to the band's page, wherever the book was left open.
             var low = Screen.Center - new Vector2(0, 400);
-            Game.Drag(low - PageTurn, low);
-            Player.Settle();
+            var book = Panel<Thrid_UIBookXiashi>().book;
+            for (int turns = 0; turns < 8 && book.CurrentPaper != 1; turns++)
+            {
+                Game.Drag(book.CurrentPaper < 1 ? low - PageTurn : low + PageTurn, low);
+                Player.Settle();
+            }
+
             Look("The picture book's second page");
             Player.Tap("picture-book/picture-book-bar");
         });
@@ -233,11 +240,11 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 }
             }
         });
-        Drop(Item.SkippingRope, "board", Court, 0);
-        Take(Item.MugOfWater, "mug", Court, 1);
+        DropInCourt(Item.SkippingRope, "board", 0);
+        TakeInCourt(Item.MugOfWater, "mug", 1);
         Step("Press the peg box's raised pegs", () => Panel<Thrid_UIChatuJIguan>().IsComplete, () =>
         {
-            GoTo(Court, 1);
+            ToCourt(1);
             Player.Tap("peg-box");
             Player.Settle();
             if (Skips)
@@ -253,7 +260,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         TraceSheets();
         Step("Draw fortune sticks until the mallet comes out", () => Found(Item.Mallet) || Sight.Shows("stick-4"), () =>
         {
-            GoTo(Court, 1);
+            ToCourt(1);
             for (int draws = 0; draws < 4 && !Sight.Shows("stick-4"); draws++)
             {
                 Player.Tap("stick-pot");
@@ -263,12 +270,12 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 Player.Settle();
             }
         });
-        Take(Item.Mallet, "stick-4", Court, 1);
+        TakeInCourt(Item.Mallet, "stick-4", 1);
         PutInTheBurner(Item.MugOfWater, () => Panel<Third_xianglu>().IsWater);
         PutInTheBurner(Item.HeatingPack, () => Panel<Third_xianglu>().IsComplete);
         Step("Set the five-element box as the board shows", () => Found(Item.TornRight), () =>
         {
-            GoTo(Court, 0);
+            ToCourt(0);
             Player.Tap("burner");
             Player.Settle();
             Player.Tap("element-box");
@@ -289,7 +296,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     /// <summary>Opens the burner, seen from above, and drops something into its bowl.</summary>
     private void PutInTheBurner(ItemId item, Func<bool> done) => Step($"Put the {item} in the burner", done, () =>
     {
-        GoTo(Court, 0);
+        ToCourt(0);
         Player.Tap("burner");
         Player.Settle();
         Player.Drag(item, onto: "burner-bowl");
@@ -447,11 +454,46 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Player.Tap(button);
     });
 
+    /// <summary>Goes out into the court, first opening its door again if it has been shut behind the player.</summary>
+    private void ToCourt(int wall)
+    {
+        OpenTheCourtDoor();
+        GoTo(Court, wall);
+    }
+
+    private void OpenTheCourtDoor()
+    {
+        if (SceneCtrl.Ins.SceneIndex.X == Court)
+            return;
+
+        GoTo(Activity, 3);
+        if (Sight.Shows("court-door-shut"))
+        {
+            Player.Tap("court-door-shut");
+            Player.Settle();
+        }
+    }
+
+    private void TakeInCourt(ItemId item, string thing, int wall) => Step($"Take the {thing}", () => Found(item), () =>
+    {
+        ToCourt(wall);
+        Look($"Find the {thing}");
+        Player.Tap(thing);
+    });
+
+    private void DropInCourt(ItemId item, string target, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
+    {
+        ToCourt(wall);
+        Player.Drag(item, onto: target);
+    });
+
     private static T Panel<T>() where T : Component => Scenes.Active.GetAll<T>().Single();
 
     /// <summary>Takes the sheet under a solved box's lid, which has nothing to show once it is gone.</summary>
     private void TakeSheet(string sheet, int room, int wall, string box) => Step($"Take the sheet from the {box}", () => !Sight.Named(sheet).Any(node => node.IsActive), () =>
     {
+        if (room == Court)
+            OpenTheCourtDoor();
         GoTo(room, wall);
         Player.Tap(box);
         Player.Settle();
@@ -488,10 +530,11 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     {
         var baskets = launcher.curve_Scales;
         var landed = baskets.Select(_ => new List<float>()).ToList();
+        var misses = new Dictionary<float, int>();
         var untried = new Queue<float>(Enumerable.Range(0, 13).Select(step => 20f + (step * 10)));
-        for (int shot = 0; shot < 150 && !launcher.IsComplete; shot++)
+        for (int shot = 0; shot < 400 && !launcher.IsComplete; shot++)
         {
-            if (baskets.Any(basket => basket.currentCount > basket.targetCount))
+            if (baskets.Any(basket => basket.currentCount > basket.targetCount) )
             {
                 Player.Tap("activity-launcher/launcher-reset");
                 Player.Wait(0.6f);
@@ -515,6 +558,11 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             int into = baskets.FindIndex(basket => basket.currentCount > before[baskets.IndexOf(basket)]);
             if (into >= 0 && !landed[into].Contains(pull))
                 landed[into].Add(pull);
+
+            // A pull that once landed by luck, off a lodged ball, is given up after it misses twice running.
+            misses[pull] = into == short_ ? 0 : misses.GetValueOrDefault(pull) + 1;
+            if (misses[pull] >= 2)
+                landed[short_].Remove(pull);
         }
     }
 
