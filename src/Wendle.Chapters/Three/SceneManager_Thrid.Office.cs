@@ -193,6 +193,7 @@ public sealed partial class SceneManager_Thrid
         {
             hold.Release();
             Play.CompleteHint(Hint.SafeOpened);
+            Play.Story(Story.AlbumFound);
         });
     }
 

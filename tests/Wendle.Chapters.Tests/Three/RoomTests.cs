@@ -205,9 +205,10 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void The_office_gives_the_crows_pencil_and_the_crocodiles_key_once_the_note_slip_is_read_and_keeps_them_over_a_reload()
     {
-        run.Stand(Views.Desk, Item.Shovel);
+        run.Stand(Views.Desk);
         var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three office") };
         player.TheTokensAndTheTin();
+        player.TheZodiacCabinet();
         player.TheCrow();
         run.Reload();
         player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three crocodile") };

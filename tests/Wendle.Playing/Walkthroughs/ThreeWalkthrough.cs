@@ -27,10 +27,48 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     public void TheOffice()
     {
         TheTokensAndTheTin();
+        TheZodiacCabinet();
         TheCrow();
+        TheNotepad();
         TheCrocodile();
         TheSafe();
+        TheAlbum();
         TheComputerAndTheDoor();
+    }
+
+    /// <summary>The charcoal pencil laid on the notepad's grooves, and the page rubbed until the safe's code shows.</summary>
+    public void TheNotepad()
+    {
+        Step("Lay the pencil on the notepad and rub its page", () => Panel<Thrid_UINote>().isComplete, () =>
+        {
+            GoTo(Office, 0);
+            Player.Tap("notepad");
+            Player.Settle();
+            Player.Drag(Item.CharcoalPencil, onto: "notepad/pencil-drop");
+            Player.Settle();
+            Player.Rub("notepad/notepad-pad");
+            Look("The notepad rubbed");
+        });
+    }
+
+    /// <summary>The album in the open safe, turned to its waxed leaf and rubbed until the computer's password shows.</summary>
+    public void TheAlbum()
+    {
+        Step("Rub the album's waxed leaf", () => Panel<Thrid_UIBookFJYWL>().isComplete, () =>
+        {
+            GoTo(Office, 2);
+            Player.Tap("rubbing-album");
+            Player.Settle();
+            var book = Panel<Thrid_UIBookFJYWL>().book;
+            for (int turns = 0; turns < 8 && book.CurrentPaper != 1; turns++)
+            {
+                Game.Drag(book.CurrentPaper < 1 ? Screen.Center - PageTurn : Screen.Center + PageTurn, Screen.Center);
+                Player.Settle();
+            }
+
+            Player.Rub("rubbing-album/album-rubbed");
+            Look("The album's leaf rubbed");
+        });
     }
 
     /// <summary>The three missing tokens, and the note slip under the sweet tin.</summary>
@@ -48,6 +86,108 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             Player.Wait(3.5f);
         });
         Take(Item.NoteSlip, "note-slip", Office, 2);
+    }
+
+    /// <summary>The three tokens put in the zodiac cabinet, and every animal pushed and turned home beside its character.</summary>
+    public void TheZodiacCabinet()
+    {
+        Step("Put the three tokens in the zodiac cabinet", () => Zodiac.CanOperation, () =>
+        {
+            GoTo(Office, 3);
+            Player.Tap("zodiac-cabinet");
+            Player.Settle();
+            foreach (var (item, gap) in new[] { (Item.MonkeyToken, "gap-monkey"), (Item.DragonToken, "gap-dragon"), (Item.RoosterToken, "gap-rooster") })
+            {
+                if (Holds(item))
+                    Player.Drag(item, onto: gap);
+            }
+        });
+        Step("Push and turn every animal home", () => Zodiac.IsComplete, () =>
+        {
+            GoTo(Office, 3);
+            Player.Tap("zodiac-cabinet");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+                BringTheAnimalsHome(Zodiac);
+            Player.Wait(1.5f);
+        });
+    }
+
+    private static Thrid_Mimamen Zodiac => Panel<Thrid_Mimamen>();
+
+    /// <summary>
+    /// Sorts the tokens through the inner ring, as a player does once the rings are understood: a token on the inner ring is turned
+    /// to the top, its own slot is turned above it, whatever stands there is first pushed down into a free cup, and it is pushed
+    /// up; with none on the inner ring, a token out of place is pushed down to begin with. Last the outer ring is turned home.
+    /// </summary>
+    private void BringTheAnimalsHome(Thrid_Mimamen cabinet)
+    {
+        var tokens = cabinet.pointDatas.Select(data => data.moveItem).ToList();
+        var centre = cabinet.center.Position.XY();
+        float Clock(Node node)
+        {
+            var off = node.Position.XY() - centre;
+            return Angles.Wrap(float.RadiansToDegrees(MathF.Atan2(off.X, off.Y)));
+        }
+
+        bool IsAt(float clock, float at) => Math.Abs(Angles.Delta(clock, at)) < 10;
+        float SlotClock(int home) => Angles.Wrap(Clock(cabinet.pointDatas[home].point) - cabinet.transQuan1.Angle);
+        Node? OuterAtTop() => tokens.FirstOrDefault(token => cabinet.IsOnOuterRing(token) && IsAt(Clock(token), 0));
+        bool IsInnerFree(float clock) => !tokens.Any(token => !cabinet.IsOnOuterRing(token) && IsAt(Clock(token), clock));
+        void TurnOuter(float by) => TurnRing(cabinet.transQuan1, cabinet.center, by);
+        void TurnInner(float by) => TurnRing(cabinet.transQuan2, cabinet.center, by);
+        void Push(Node token, bool inward)
+        {
+            var way = Sight.ScreenPointOf(cabinet.center) - Sight.ScreenPointOf(token);
+            way = inward ? way : -way;
+            var push = Math.Abs(way.X) > Math.Abs(way.Y) ? new Vector2(Math.Sign(way.X), 0) : new Vector2(0, Math.Sign(way.Y));
+            Player.Drag(Sight.ScreenPointOf(token), Sight.ScreenPointOf(token) + (push * 60));
+            Player.Wait(0.3f);
+        }
+
+        for (int moves = 0; moves < 120 && !cabinet.IsComplete; moves++)
+        {
+            var inner = tokens.FirstOrDefault(token => !cabinet.IsOnOuterRing(token));
+            if (inner is not null)
+            {
+                TurnInner(Angles.Delta(Clock(inner), 0));
+                TurnOuter(Angles.Delta(SlotClock(tokens.IndexOf(inner)), 0));
+                if (OuterAtTop() is { } standing)
+                {
+                    // The cup below is taken by the one to go up: another free cup is turned under the top.
+                    float free = new[] { 90f, 180, 270 }.First(by => IsInnerFree(Angles.Wrap(-by)));
+                    TurnInner(free);
+                    Push(standing, inward: true);
+                    TurnInner(Angles.Delta(Clock(inner), 0));
+                }
+
+                Push(inner, inward: false);
+                continue;
+            }
+
+            var astray = tokens.FindIndex(token => !IsAt(Clock(token), SlotClock(tokens.IndexOf(token))));
+            if (astray < 0)
+            {
+                TurnOuter(Angles.Delta(Angles.Wrap(-cabinet.transQuan1.Angle), 0));
+                break;
+            }
+
+            TurnOuter(Angles.Delta(Clock(tokens[astray]), 0));
+            Push(tokens[astray], inward: true);
+        }
+
+        Look("The zodiac cabinet with every animal home");
+    }
+
+    private void TurnRing(DragTurner ring, Node centre, float degrees)
+    {
+        if (Math.Abs(degrees) < 1)
+            return;
+
+        Player.Turn(ring.Node.Path, centre.Path, degrees);
+        Player.Wait(0.4f);
     }
 
     /// <summary>The trowel from the zodiac cabinet, a worm dug from the flower pot, and the pencil that the crow knocks down for it.</summary>

@@ -17,22 +17,26 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
 
     public Thrid_UIComputer Computer { get; private set; } = null!;
 
-    /// <summary>Builds the room; the notepad and the album say whether their pages have been rubbed, which the codes wait for.</summary>
-    public void Build(Func<bool> isNoteRubbed, Func<bool> isAlbumRubbed)
+    /// <summary>The album in the safe, whose rubbed leaf gives the computer's password.</summary>
+    private readonly Thrid_UIBookFJYWL album = new(kit);
+
+    /// <summary>Builds the room. The safe's keypad waits for the notepad, and the computer for the album.</summary>
+    public void Build()
     {
         var room = kit.AddRoom("Office");
-        Desk(room.AddWall("office-desk"), isAlbumRubbed);
+        var note = Desk(room.AddWall("office-desk"));
         Window(room.AddWall("office-window"));
         Safe = room.AddWall("office-safe");
-        SafeWall(Safe, isNoteRubbed);
+        SafeWall(Safe, () => note.isComplete);
         Door(room.AddWall("office-door"));
     }
 
-    private void Desk(Wall wall, Func<bool> isAlbumRubbed)
+    private Thrid_UINote Desk(Wall wall)
     {
-        Computer = new Thrid_UIComputer(kit, ComputerPassword, isAlbumRubbed, wall["screen-locked"].Node, wall["screen-desktop"].Node, null);
+        Computer = new Thrid_UIComputer(kit, ComputerPassword, () => album.isComplete, wall["screen-locked"].Node, wall["screen-desktop"].Node, null);
         wall["computer"].Opens(Computer, "s3/s3_wenjian");
-        wall["notepad"].Tip(Tip.DeskNotepad);
+        var note = new Thrid_UINote(kit, wall["notepad-pencil"].Node);
+        wall["notepad"].Opens(note, Cue.SheetTurn);
         wall["pen-pot"].Tip(Tip.DeskPenPot);
         wall["monkey-token"].PickUp(Item.MonkeyToken, "common/c_金属落地轻");
         wall["paper-basket"].Tip(Tip.DeskPaperBasket);
@@ -45,6 +49,7 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         wall["tea-mug"].Tip(Tip.DeskTeaMug);
         wall["speaker"].Tip(Tip.DeskSpeaker);
         wall["office-hatch"].Tip(Tip.DeskHatch);
+        return note;
     }
 
     private void Window(Wall wall)
@@ -81,7 +86,7 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         manager.go_linkKey = wall["safe-key"].Node;
         manager.pwDoor = wall["safe-door"].Node;
         manager.pwDoorOpenX = manager.pwDoor.LocalPosition.X + SafeDoorSlides;
-        wall["rubbing-album"].Tip(Tip.SafeAlbum);
+        wall["rubbing-album"].Opens(album, Cue.PageTurn);
         var noteSlip = wall["note-slip"].PickUp(Item.NoteSlip, Cue.SheetTurn);
         _ = new Thrid_Yuanpan(wall, wall["sweet-tin"].Zoom(4.4f), noteSlip);
         wall["crocodile"].Opens(new Thrid_UIYachiToy(kit, noteSlip), "common/c_打开木盒");
@@ -95,7 +100,7 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         var doorTip = wall["office-door"].Tip(Tip.OfficeDoorShut);
         var opens = wall["office-door"].Animation("open");
         wall["office-door-lock"].Opens(new Thrid_UILock(kit, Computer, opens, doorTip), "s3/s3_mensuo");
-        wall["zodiac-cabinet"].Tip(Tip.OfficeZodiac);
+        _ = new Thrid_Mimamen(wall, wall["zodiac-cabinet"].Zoom(4.8f));
         wall["zodiac-plate"].Tip(Tip.OfficeZodiac);
         wall["cabinet-shovel"].PickUp(Item.Shovel);
     }
