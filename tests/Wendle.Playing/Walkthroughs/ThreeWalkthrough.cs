@@ -674,7 +674,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         var untried = new Queue<float>(Enumerable.Range(0, 13).Select(step => 20f + (step * 10)));
         for (int shot = 0; shot < 400 && !launcher.IsComplete; shot++)
         {
-            if (baskets.Any(basket => basket.currentCount > basket.targetCount) )
+            if (baskets.Any(basket => basket.currentCount > basket.targetCount))
             {
                 Player.Tap("activity-launcher/launcher-reset");
                 Player.Wait(0.6f);
