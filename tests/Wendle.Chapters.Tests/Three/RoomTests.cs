@@ -203,7 +203,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void The_office_gives_the_crows_pencil_and_the_crocodiles_key_once_the_note_slip_is_read_and_keeps_them_over_a_reload()
+    public void The_office_plays_through_from_the_tokens_to_the_washroom_and_keeps_its_safe_and_computer_over_reloads()
     {
         run.Stand(Views.Desk);
         var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three office") };
@@ -223,6 +223,20 @@ public sealed class RoomTests : IDisposable
         run.Player.Tap("crocodile");
         run.Player.Settle();
         Assert.False(Sight.Shows("crocodile/croc-key"));
+
+        // The notepad's code opens the safe, the album's password the computer, and its drawings the door into the washroom.
+        player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three safe") };
+        player.TheNotepad();
+        player.TheSafe();
+        player.TheAlbum();
+        run.Reload();
+        Assert.True(Play.IsHintComplete(Hint.SafeOpened));
+        player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three computer") };
+        player.TheComputerAndTheDoor();
+        run.Player.Settle();
+        Assert.True(Play.IsHintComplete(Hint.SymbolLockOpened));
+        Assert.Equal(Views.Sinks, SceneCtrl.Ins.SceneIndex);
+        Assert.Empty(Play.Inventory.ListUIObjItems);
     }
 
     [Fact]
