@@ -111,7 +111,13 @@ public sealed class Thrid_Mimamen : FocusPuzzle, IGameUpdateAble
     public override void SaveData() =>
         new SerializatonData { IsComplete = IsComplete, isHave8 = isHave8, isHave4 = isHave4, isHave9 = isHave9 }.Save(GetUUID());
 
-    public override string GetUUID() => SaveKey.Encode(Name + nameof(Thrid_Mimamen));
+    /// <summary>The tokens and rings take the pointer only while the cabinet is zoomed into; before, a tap anywhere zooms.</summary>
+    public override void OnFocusState(bool isFocus, Node? focusTrans)
+    {
+        base.OnFocusState(isFocus, focusTrans);
+        if (focusTrans == focus.Node && !IsComplete)
+            TakePointer(isFocus);
+    }
 
     public override void DoComplete()
     {
@@ -151,6 +157,7 @@ public sealed class Thrid_Mimamen : FocusPuzzle, IGameUpdateAble
     protected override void SetUp()
     {
         ShowMissingTokens();
+        TakePointer(false);
         audioSource = Node.GetOrAdd<DragLoopSound>();
         foreach (var ring in new[] { transQuan1, transQuan2 })
         {
@@ -206,6 +213,14 @@ public sealed class Thrid_Mimamen : FocusPuzzle, IGameUpdateAble
         var slot = ring.AddChild(name);
         slot.Position = position;
         return slot;
+    }
+
+    private void TakePointer(bool isTaken)
+    {
+        foreach (var data in pointDatas)
+            data.moveItem.Require<BoxCollider2D>().Enabled = isTaken;
+        transQuan1.Node.Require<BoxCollider2D>().Enabled = isTaken;
+        transQuan2.Node.Require<BoxCollider2D>().Enabled = isTaken;
     }
 
     private void ShowMissingTokens()

@@ -40,7 +40,7 @@ public sealed class Thrid_UIBookFJYWL : BookBase, ISerializationData
 
     public void SaveData() => new SerializationFeatureData { IsComplete = isComplete }.Save(GetUUID());
 
-    public string GetUUID() => Name + nameof(Thrid_UIBookFJYWL);
+    public string GetUUID() => SaveKey.Plain(this);
 
     protected override void OnStart()
     {

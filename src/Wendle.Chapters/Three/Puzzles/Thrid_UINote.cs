@@ -49,7 +49,7 @@ public sealed class Thrid_UINote : UI_PanelFeatureBase, ISerializationData
 
     public void SaveData() => new SerializationFeatureData { IsComplete = isComplete }.Save(GetUUID());
 
-    public string GetUUID() => Name + nameof(Thrid_UINote);
+    public string GetUUID() => SaveKey.Plain(this);
 
     protected override void OnStart()
     {

@@ -23,7 +23,11 @@ public sealed class ZodiacCabinetTests : IDisposable
     [Fact]
     public void The_three_tokens_go_in_and_pushes_and_turns_bring_every_animal_home()
     {
+        // Until the cabinet is zoomed into, a tap on its dial zooms rather than takes a token.
+        run.Player.Face(1);
+        Assert.Null(Player.Reach("token-rat"));
         Zoom();
+        Assert.NotNull(Player.Reach("token-rat"));
         Assert.False(cabinet.CanOperation);
         Assert.False(cabinet.IsSolved);
         PutTokensIn();
