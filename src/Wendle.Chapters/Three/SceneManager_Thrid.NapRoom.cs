@@ -29,6 +29,8 @@ public sealed partial class SceneManager_Thrid
     /// <summary>The boards swinging open on the mural, once the round picture is whole.</summary>
     public AnimatorHelper animaBoards = null!;
 
+    private bool isBoardsOpen;
+
     private void WireNapRoom()
     {
         get_hongzhi.OnGet.Add(() => CheckPapers(get_lvzhi));
@@ -92,25 +94,30 @@ public sealed partial class SceneManager_Thrid
     }
 
     /// <summary>
-    /// The round picture whole: the music stops, the boards open on the mural and its story leads out of the chapter. A save before
-    /// the end finds the picture solved and the chapter not left, and so tells the story again.
+    /// The round picture whole: the music stops, the boards open on the mural and its story leads out of the chapter. The picture
+    /// says so again from a save made before the chapter was left, and the boards, already open, are only shown so.
     /// </summary>
     public void OnRoundPictureSolved()
     {
         DestroyBgm();
-        animaBoards.PlayAutoEnd(() => Play.Story(Story.BoardsOpen));
-    }
-
-    /// <summary>Ties the round picture's close-up to the end of the chapter, from its success and from a save of it solved.</summary>
-    public void EndOnRoundPicture(Func<bool> isSolved, Action<Action> onSolved)
-    {
-        onSolved(OnRoundPictureSolved);
-        WhenRestored(() => isSolved() && !StoryCtrl.Ins.IsPlayEndStory(Story.TasteOfIt), () =>
+        if (isBoardsOpen)
         {
-            DestroyBgm();
-            animaBoards.MarkPlayed();
+            Play.Story(Story.BoardsOpen);
+            return;
+        }
+
+        animaBoards.PlayAutoEnd(() =>
+        {
+            isBoardsOpen = true;
             Play.Story(Story.BoardsOpen);
         });
+    }
+
+    /// <summary>Shows the boards open, as a save of the picture whole finds them, before the picture tells its story again.</summary>
+    public void ShowBoardsOpen()
+    {
+        animaBoards.MarkPlayed();
+        isBoardsOpen = true;
     }
 
     private static void CheckPapers(InterableGet other)

@@ -156,9 +156,19 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 TurnOuter(Angles.Delta(SlotClock(tokens.IndexOf(inner)), 0));
                 if (OuterAtTop() is { } standing)
                 {
-                    // The cup below is taken by the one to go up: another free cup is turned under the top.
-                    float free = new[] { 90f, 180, 270 }.First(by => IsInnerFree(Angles.Wrap(-by)));
-                    TurnInner(free);
+                    // The cup below is taken by the one to go up: another free cup is turned under the top. With every cup full,
+                    // the token goes up into a free slot instead, to free its cup.
+                    float[] free = [.. new[] { 90f, 180, 270 }.Where(by => IsInnerFree(Angles.Wrap(-by)))];
+                    if (free.Length == 0)
+                    {
+                        var gap = Enumerable.Range(0, 12).Select(slot => slot * 30f)
+                            .First(clock => !tokens.Any(token => cabinet.IsOnOuterRing(token) && IsAt(Clock(token), clock)));
+                        TurnOuter(Angles.Delta(gap, 0));
+                        Push(inner, inward: false);
+                        continue;
+                    }
+
+                    TurnInner(free[0]);
                     Push(standing, inward: true);
                     TurnInner(Angles.Delta(Clock(inner), 0));
                 }
@@ -222,10 +232,24 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 Player.Tap("Skip/skip");
             else
             {
-                foreach (int tooth in new[] { 4, 1, 5, 2, 6, 3 })
+                // Teeth pressed before count towards the order: a bite sets them all up again, and the order is begun anew.
+                var crocodile = Panel<Thrid_UIYachiToy>();
+                for (int tries = 0; tries < 3 && !crocodile.IsComplete; tries++)
                 {
-                    Player.Tap($"crocodile/tooth-{tooth}");
-                    Player.Wait(0.2f);
+                    if (crocodile.posDatas.Any(tooth => tooth.isDown))
+                    {
+                        if (crocodile.posDatas.Where(tooth => !tooth.isDown).MaxBy(tooth => tooth.targetIndex) is { } up)
+                            Player.Tap(up.btn.Node.Path);
+                        Player.Wait(1.8f);
+                    }
+
+                    foreach (int tooth in new[] { 4, 1, 5, 2, 6, 3 })
+                    {
+                        Player.Tap($"crocodile/tooth-{tooth}");
+                        Player.Wait(0.2f);
+                    }
+
+                    Player.Wait(0.5f);
                 }
             }
 
@@ -244,7 +268,9 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             GoTo(Office, 2);
             Player.Tap("safe-door");
             Player.Settle();
-            foreach (string key in new[] { "2", "0", "0", "3", "enter" })
+
+            // Cleared first, of whatever was keyed in before.
+            foreach (string key in new[] { "clear", "2", "0", "0", "3", "enter" })
                 Player.Tap($"key-{key}");
             Player.Wait(1.5f);
         });
@@ -258,6 +284,10 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             GoTo(Office, 0);
             Player.Tap("computer");
             Player.Settle();
+
+            // Whatever was typed before is sent first, and refused, which empties the field.
+            if (ComputerOf.inputFieldPW.Content.Length > 0)
+                Player.Type("computer/password-field", "", enter: true);
             Player.Type("computer/password-field", "daidai61", enter: true);
         });
         Step("Read the computer's three files", () => ComputerOf.HasReadAll, () =>
@@ -267,6 +297,8 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             Player.Settle();
             foreach (int file in new[] { 1, 2, 3 })
             {
+                if (Player.Reach("computer/document-close") is not null)
+                    Player.Tap("computer/document-close");
                 Player.Tap($"computer/file-{file}");
                 Look($"The computer's file {file}");
                 Player.Tap("computer/document-close");
@@ -586,6 +618,38 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         });
         Take(Item.ButterflyPiece, "butterfly-piece", NapRoom, 3);
         Drop(Item.RoundPicture, "roundel-socket", NapRoom, 0);
+        TheRoundPicture();
+    }
+
+    /// <summary>The butterfly's piece on the round picture, its three pieces fitted and its sun turned up; the boards open.</summary>
+    public void TheRoundPicture()
+    {
+        Drop(Item.ButterflyPiece, "roundel-gap", NapRoom, 0);
+        Step("Fit the round picture's pieces and turn its sun to the top", () => Panel<Thrid_UIPingtu>().IsComplete, () =>
+        {
+            GoTo(NapRoom, 0);
+            Player.Tap("roundel");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            // Each hole takes the piece of its own shape.
+            foreach (var (hole, piece) in new[] { (1, 3), (2, 1), (3, 2) })
+            {
+                if (Sight.Shows($"roundel/picture-piece-{piece}"))
+                    Player.Drag($"roundel/picture-piece-{piece}", $"roundel/picture-slot-{hole}");
+                Player.Wait(0.3f);
+            }
+
+            Look("The round picture's pieces in");
+            var picture = Panel<Thrid_UIPingtu>();
+            float inner = Angles.Delta(0, picture.imgNeiQuan.LocalAngle);
+            Player.Turn(picture.imgWaiQuan.Node.Path, picture.imgNeiQuan.Path, -2 * inner);
+        });
+        Step("Watch the boards open on the mural", () => false, () => Player.Settle());
     }
 
     private void TakeButton(string button, int wall) => Step($"Take the {button}", () => !Sight.Named(button).Any(node => node.IsActive), () =>
@@ -664,13 +728,15 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
 
     /// <summary>
     /// Learns, as a player would by watching the gauges, which pull sends a ball into which basket, and aims for those still short;
-    /// a basket that gets one too many is emptied with the rest by the reset knob.
+    /// a basket that gets one too many is emptied with the rest by the reset knob, and the one that stray balls find most is left to
+    /// the last.
     /// </summary>
     private void FillBaskets(Thrid_Tanqiu launcher)
     {
         var baskets = launcher.curve_Scales;
         var landed = baskets.Select(_ => new List<float>()).ToList();
         var misses = new Dictionary<float, int>();
+        int[] strays = new int[baskets.Count];
         var untried = new Queue<float>(Enumerable.Range(0, 13).Select(step => 20f + (step * 10)));
         for (int shot = 0; shot < 400 && !launcher.IsComplete; shot++)
         {
@@ -681,7 +747,9 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 continue;
             }
 
-            int short_ = baskets.FindIndex(basket => basket.currentCount < basket.targetCount);
+            // The basket that stray balls find most often is filled last, so that they fill it rather than spill it.
+            int short_ = Enumerable.Range(0, baskets.Count).Where(i => baskets[i].currentCount < baskets[i].targetCount)
+                .OrderBy(i => strays[i]).DefaultIfEmpty(-1).First();
             if (short_ < 0)
             {
                 // Every basket is full; the gauges are still rising to say so.
@@ -698,6 +766,8 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             int into = baskets.FindIndex(basket => basket.currentCount > before[baskets.IndexOf(basket)]);
             if (into >= 0 && !landed[into].Contains(pull))
                 landed[into].Add(pull);
+            if (into >= 0 && into != short_)
+                strays[into]++;
 
             // A pull that once landed by luck, off a lodged ball, is given up after it misses twice running.
             misses[pull] = into == short_ ? 0 : misses.GetValueOrDefault(pull) + 1;

@@ -60,6 +60,13 @@ public sealed class Third_xianglu : GoFeatureBase, ISerializationData
             return;
         }
 
+        // A save while it steamed finds both in the bowl: it has turned over.
+        if (IsWater && IsZirebao)
+        {
+            TurnOver();
+            return;
+        }
+
         Show(water, IsWater);
         Show(ziRedai, IsZirebao);
         dropTip_Xianglu.OnDropItemEvent += (cell, _) => Pour(cell.ItemID);
@@ -106,13 +113,20 @@ public sealed class Third_xianglu : GoFeatureBase, ISerializationData
         {
             Sfx.Play("s3/s3_fanban");
             UICtrl.Ins.SetVisableCanvas(true);
-            go_WuxingOpen.IsActive = true;
-            feature_Wuxing.SetVisable(true);
             go_Smoke.IsActive = false;
-            IsComplete = true;
             hold.Release();
-            Play.CompleteHint(Hint.BurnerSteamed);
+            TurnOver();
         });
+    }
+
+    private void TurnOver()
+    {
+        Show(water, false);
+        Show(ziRedai, false);
+        go_WuxingOpen.IsActive = true;
+        feature_Wuxing.SetVisable(true);
+        IsComplete = true;
+        Play.CompleteHint(Hint.BurnerSteamed);
     }
 
     public sealed class SerializationData : SerializableDataBase
