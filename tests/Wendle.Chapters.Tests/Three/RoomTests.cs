@@ -48,7 +48,7 @@ public sealed class RoomTests : IDisposable
     {
         run.Stand(Views.Mural);
         var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three nap room") };
-        player.TheNapRoom();
+        player.TheNapRoomToTheRoundPicture();
         HintId[] done = [Hint.PandaSees, Hint.ButtonFound, Hint.DrawerOpened, Hint.KeyBowFound, Hint.KeyBitFound, Hint.BookcaseOpened,
             Hint.PapersTaken, Hint.PrizeCabinetRead, Hint.ButterflyFreed, Hint.RoundPictureSet];
         Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
@@ -163,7 +163,7 @@ public sealed class RoomTests : IDisposable
         {
             if (isNapRoom)
             {
-                player.TheNapRoom();
+                player.TheNapRoomToTheRoundPicture();
                 return;
             }
 
@@ -237,6 +237,15 @@ public sealed class RoomTests : IDisposable
         Assert.True(Play.IsHintComplete(Hint.SymbolLockOpened));
         Assert.Equal(Views.Sinks, SceneCtrl.Ins.SceneIndex);
         Assert.Empty(Play.Inventory.ListUIObjItems);
+    }
+
+    [Fact]
+    public void The_walkthrough_plays_the_chapter_from_the_gate_to_the_open_mural_and_on_with_every_hint_completed()
+    {
+        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three whole") }.Finish();
+        run.Player.Settle();
+        Assert.Equal(ThreeRun.Scene + 1, Saves.Scene.GetPlaySceneIndex());
+        Assert.Equal(Enumerable.Range(3101, 39), Saves.Hints.GetADTipData(3).Where(hint => hint.IsComplete).Select(hint => hint.ID).Order());
     }
 
     [Fact]

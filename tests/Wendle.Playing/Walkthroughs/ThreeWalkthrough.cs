@@ -207,8 +207,12 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Step("Dig the flower pot for a worm", () => Found(Item.Worm), () =>
         {
             GoTo(Office, 1);
-            Player.Drag(Item.Shovel, onto: "flower-pot");
-            Player.Wait(1);
+            if (!Sight.Shows("worm"))
+            {
+                Player.Drag(Item.Shovel, onto: "flower-pot");
+                Player.Wait(1);
+            }
+
             Player.Tap("worm");
         });
         Step("Give the worm to the crow", () => Play.IsHintComplete(Hint.CrowFed), () =>
@@ -576,6 +580,13 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     /// <summary>The nap room: the panda's eyes, the drawer, the key mould, the bookcase and the prize cabinet.</summary>
     public void TheNapRoom()
     {
+        TheNapRoomToTheRoundPicture();
+        TheRoundPicture();
+    }
+
+    /// <summary>The nap room as far as the round picture set in the boards.</summary>
+    public void TheNapRoomToTheRoundPicture()
+    {
         TakeButton("pillow-button", 1);
         TakeButton("slipper-button", 2);
         Drop(Item.BlackButton, "panda-eye-left", NapRoom, 1);
@@ -618,7 +629,6 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         });
         Take(Item.ButterflyPiece, "butterfly-piece", NapRoom, 3);
         Drop(Item.RoundPicture, "roundel-socket", NapRoom, 0);
-        TheRoundPicture();
     }
 
     /// <summary>The butterfly's piece on the round picture, its three pieces fitted and its sun turned up; the boards open.</summary>

@@ -60,13 +60,6 @@ public sealed class Third_xianglu : GoFeatureBase, ISerializationData
             return;
         }
 
-        // A save while it steamed finds both in the bowl: it has turned over.
-        if (IsWater && IsZirebao)
-        {
-            TurnOver();
-            return;
-        }
-
         Show(water, IsWater);
         Show(ziRedai, IsZirebao);
         dropTip_Xianglu.OnDropItemEvent += (cell, _) => Pour(cell.ItemID);
@@ -119,7 +112,8 @@ public sealed class Third_xianglu : GoFeatureBase, ISerializationData
         });
     }
 
-    private void TurnOver()
+    /// <summary>Turned over with the five-element box out; so a save while it steamed, with both in the bowl, finds it.</summary>
+    public void TurnOver()
     {
         Show(water, false);
         Show(ziRedai, false);
