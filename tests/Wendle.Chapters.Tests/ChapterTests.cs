@@ -18,6 +18,8 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
     /// <summary>Enough to be sure that saving was heard at all.</summary>
     private const int FewestSaves = 10;
 
+    private readonly ConcurrentDictionary<GameRun, int[]> completedAtTheEnd = new();
+
     /// <summary>A walkthrough only keeps its game when it is made, so one made without a game can tell its scene.</summary>
     private int Scene { get; } = walkthrough(null!).Scene;
 
@@ -162,9 +164,21 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
         if (now is { } time)
             host.Now = time;
         var game = new GameRun(saves: saves ?? SavedGame.At(Scene), host: host);
+        if (Scene == BuildIndex.LastChapter)
+            game.Saved += () => KeepCompletedHints(game);
         game.Player.StartGame();
         return game;
     }
+
+    /// <summary>The ending forgets the hints with the rest of the progress, so the last chapter's are noted as each is saved.</summary>
+    private void KeepCompletedHints(GameRun game)
+    {
+        if (Scenes.Active.Index == Scene && SceneManagerBase.Existing?.SceneConfig is { } chapter)
+            completedAtTheEnd[game] = CompletedHints(chapter.SceneIndex);
+    }
+
+    private static int[] CompletedHints(int chapter) =>
+        [.. Saves.Hints.GetADTipData(chapter).Where(hint => hint.IsComplete).Select(hint => hint.ID).Order()];
 
     private void PlayThrough(GameRun game, Album? album = null)
     {
@@ -173,13 +187,24 @@ public abstract class ChapterTests(Func<GameRun, Walkthrough> walkthrough, bool 
         player.Finish();
     }
 
-    /// <summary>The next scene is saved as the one to resume, and gives the player control: no hold on input outlives its scene.</summary>
+    /// <summary>
+    /// The next scene is saved as the one to resume, and gives the player control: no hold on input outlives its scene. The last
+    /// chapter ends the game instead: the title returns with the progress forgotten.
+    /// </summary>
     private void AssertFinished(GameRun game, int[] hints)
     {
+        if (Scene == BuildIndex.LastChapter)
+        {
+            game.RunUntil(() => Scenes.Active.Index == BuildIndex.Launch, what: "the title screen after the ending");
+            game.Run(0.6f);
+            Assert.DoesNotContain("SceneData.txt", game.SavesNow().Files.Keys);
+            Assert.Equal(hints, completedAtTheEnd.GetValueOrDefault(game, []));
+            return;
+        }
+
         Assert.Equal(Scene + 1, Saves.Scene.GetPlaySceneIndex());
         game.Player.Settle();
-        int chapter = hints.Length > 0 ? hints[0] / 1000 : -1;
-        Assert.Equal(hints, Saves.Hints.GetADTipData(chapter).Where(hint => hint.IsComplete).Select(hint => hint.ID).Order());
+        Assert.Equal(hints, CompletedHints(hints.Length > 0 ? hints[0] / 1000 : -1));
     }
 
     private void FinishFromEach(IReadOnlyCollection<SavedGame> saves, int[] hints)

@@ -31,6 +31,45 @@ public sealed class FirstStepsTests
     }
 
     [LinuxFact]
+    public void A_chapter_button_takes_the_real_program_into_its_chapter_where_a_first_thing_is_picked_up()
+    {
+        Sighting statement, button, bar, candle, taken;
+        using (var game = new GameRun())
+        {
+            statement = See(game, "statement/confirm");
+            game.Player.AcceptStatement();
+            button = See(game, "chapter-4");
+            game.Player.Tap(button.Place);
+            game.RunUntil(() => Player.IsInChapter, what: "chapter four");
+            game.Player.Settle();
+            bar = new Sighting("the items' bar", new Vector2(540, 150), Landmarks(game, new Vector2(540, 150)));
+
+            // A candle is narrow: its landmarks lie close, so that most of them fall on it.
+            var place = game.Player.Find("white-candle");
+            game.Run(3);
+            candle = new Sighting("the white candle", place, Landmarks(game, place, apart: 2));
+            game.Player.Tap(place);
+            game.Player.Settle();
+            taken = new Sighting("the candle taken", place, Landmarks(game, place, apart: 2));
+        }
+
+        using var window = new GameWindow();
+        WaitFor(statement, window);
+        window.Click(statement.Place);
+        WaitFor(button, window);
+        window.Click(button.Place);
+
+        // Through the film and the first lines, which cover the bar until they end.
+        WaitFor(bar, window, meanwhile: () => window.Click(bar.Place));
+        WaitFor(candle, window);
+        Assert.False(taken.IsIn(window));
+        window.Click(candle.Place);
+        WaitFor(taken, window);
+
+        Assert.Equal((0, ""), window.Quit());
+    }
+
+    [LinuxFact]
     public void A_damaged_save_is_named_in_one_line_and_told_on_the_title_screen_before_the_game_goes_on()
     {
         var damaged = SavedGame.Of("GameData.txt", "{");
@@ -85,9 +124,11 @@ public sealed class FirstStepsTests
         }
     }
 
-    private static Dictionary<Vector2, Color> Landmarks(GameRun game, Vector2 around) =>
+    /// <summary>Points about a place, those on the game's screen: beside it the window shows the desktop.</summary>
+    private static Dictionary<Vector2, Color> Landmarks(GameRun game, Vector2 around, int apart = 11) =>
         Enumerable.Range(0, 100)
-            .Select(i => around + new Vector2(((i % 20) - 10) * 11, ((i / 20) - 2) * 11))
+            .Select(i => around + new Vector2(((i % 20) - 10) * apart, ((i / 20) - 2) * apart))
+            .Where(point => point is { X: >= 0 and < Screen.Width, Y: >= 0 and < Screen.Height })
             .ToDictionary(point => point, game.ColorAt);
 
     private static void WaitFor(Sighting sighting, GameWindow window, Action? meanwhile = null)

@@ -37,10 +37,11 @@ internal sealed class GameWindow : IDisposable
 
     public static string Program => Path.GetFullPath("../../Wendle.Desktop/release/Wendle.dll", AppContext.BaseDirectory);
 
+    /// <summary>Clicks a place, and then takes the pointer off the window, where it would hide what is looked at.</summary>
     public void Click(Vector2 screen)
     {
         var (x, y) = OnDesktop(screen);
-        Xdotool($"mousemove {x} {y} sleep 0.05 mousedown 1 sleep 0.05 mouseup 1");
+        Xdotool($"mousemove {x} {y} sleep 0.05 mousedown 1 sleep 0.05 mouseup 1 sleep 0.05 mousemove 0 0");
     }
 
     /// <summary>Reads the server's frame buffer, which is a window dump: a header, a colour table, and rows of blue, green, red.</summary>

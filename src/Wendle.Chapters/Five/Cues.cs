@@ -12,6 +12,7 @@ internal static class Cues
     public const string DollOpens = "s5/s5_打开套娃";
     public const string Pillar = "s5/s5_zhuzi";
     public const string SwordDrawn = "s5/s5_bajian";
+    public const string WaterfallLoop = "s5/s5_yulian_loop";
     public const string Star = "common/c_星星声";
     public const string Snow = "s5/s5_电视雪花_loop";
     public const string Cartoon = "s5/s5_飞艇动画_loop";

@@ -12,10 +12,17 @@ public sealed partial class SceneManager_Fifth
 
     public Fifth_Bridge bridge = null!;
 
+    public Fifth_WordTree wordTree = null!;
+
+    public Fifth_WordWater waterfall = null!;
+
     /// <summary>The river god, risen out of the water while he waits for her answer.</summary>
     public Node riverGod = null!;
 
     private static bool IsSwitchTurned => StoryCtrl.Ins.IsPlayEndStory(Story.BridgeHalfDown);
+
+    /// <summary>The axes were given: a save in the moment after they came may not yet count them as ever held.</summary>
+    private static bool HasAxes => Play.Inventory.HasEverHeld(Item.GoldenAxe) || Play.Inventory.FindGoItem(Item.GoldenAxe) is not null;
 
     private void StageRiver()
     {
@@ -37,23 +44,36 @@ public sealed partial class SceneManager_Fifth
 
     private void ResumeRiver()
     {
+        WhenRestored(() => true, wordTree.ShowUnheld);
+
+        // The last hollow filled before a save opens the mountain again, unless its step shows that it opened.
+        WhenRestored(() => waterfall.IsFilled, () =>
+        {
+            if (Play.IsHintComplete(Hint.WaterfallOpened))
+                waterfall.ShowOpened();
+            else
+                waterfall.Open();
+        });
         WhenRestored(() => true, () =>
         {
             bridge.ShowAsSaved(IsSwitchTurned);
             bridge.click_Switch.Node.IsActive = bridgeSocket.IsDropSuccess && !IsSwitchTurned;
         });
 
+        // The bridge comes down whole a moment after the last vine is cut: a save in that moment still completes its step.
+        WhenRestored(() => bridge.IsWhole, () => FinishIfBegun(true, Hint.VinesCut));
+
         // The axes come only from his question: if a save came after the switch and before an answer, he rises and asks again.
-        WhenRestored(() => IsSwitchTurned && !Play.Inventory.HasEverHeld(Item.GoldenAxe) && !StoryCtrl.Ins.IsPlaying, () =>
+        WhenRestored(() => IsSwitchTurned && !HasAxes && !StoryCtrl.Ins.IsPlaying, () =>
         {
             Play.Inventory.Hide();
             Play.Story(Story.RiverGodRises);
         });
-        WhenRestored(() => Play.Inventory.HasEverHeld(Item.GoldenAxe), () =>
+        // A save made while he spoke his last lines leaves his step to be completed: he has sunk back with the answer given.
+        WhenRestored(() => HasAxes, () =>
         {
             riverGod.IsActive = false;
-            if (StoryCtrl.Ins.IsPlayEndStory(Story.AllThree))
-                FinishIfBegun(true, Hint.RiverGod);
+            FinishIfBegun(true, Hint.RiverGod);
         });
     }
 }

@@ -13,6 +13,10 @@ public sealed partial class SceneManager_Fifth
     public InterableDropTip dropTip_Monkey = null!;
     public Node go_MonkeyEat = null!, go_Mask = null!;
 
+    /// <summary>The jade stone that the monkey sits on, free once it eats; the grass game, which hides the other.</summary>
+    public InterableGet monkeyJade = null!;
+    public Games.Fifth_Tiaowucao grass = null!;
+
     /// <summary>The sword in the stone, and the sword drawn.</summary>
     public InterableDropTip dropTip_Jian = null!;
     public InterableGet swordPickUp = null!;
@@ -59,7 +63,7 @@ public sealed partial class SceneManager_Fifth
         WhenRestored(() => dropTip_Jian.IsDropSuccess, () =>
         {
             AnimationOf(dropTip_Jian).MarkPlayed();
-            if (!Play.Inventory.HasEverHeld(Item.Sword))
+            if (!Play.Inventory.HasEverHeld(Item.Sword) && Play.Inventory.FindGoItem(Item.Sword) is null)
                 swordPickUp.ForceGet();
         });
         WhenRestored(() => dropTip_Yujing.IsDropSuccess, LookInTheMirror);
@@ -70,6 +74,7 @@ public sealed partial class SceneManager_Fifth
         monkey.SetVisable(false);
         go_MonkeyEat.IsActive = true;
         go_Mask.IsActive = false;
+        monkeyJade.CanGet = true;
     }
 
     private void RaisePillar()

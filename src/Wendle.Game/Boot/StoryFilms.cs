@@ -3,15 +3,18 @@ namespace Wendle.Game.Boot;
 /// <summary>
 /// Unpacks the story's films to where the film player reads them, unless they are there already. The films are large, and there
 /// are more with every chapter, so they are written in the background, one after the other and a piece at a time: the start
-/// waits for none of them, and the story waits only for the film that it is about to play.
+/// waits for none of them, and the story waits only for the film that it is about to play, which goes ahead of the rest.
 /// </summary>
 public sealed class StoryFilms : IFrameSystem, IDisposable
 {
     private static readonly string[] Names = ["1001.mp4", "1109.mp4", "1202.mp4", "1305.mp4", "1401.mp4", "1502.mp4", "1504.mp4"];
 
-    private readonly Dictionary<string, Task> copies = [];
+    private readonly Dictionary<string, TaskCompletionSource> copies = [];
+    private readonly LinkedList<FilmCopy> queue = [];
+    private readonly Lock gate = new();
     private readonly List<string> unreported = [];
     private readonly CancellationTokenSource stopping = new();
+    private Task copying = Task.CompletedTask;
 
     public static StoryFilms Current => AppLocal<StoryFilms>.Value;
 
@@ -22,7 +25,6 @@ public sealed class StoryFilms : IFrameSystem, IDisposable
     {
         var assets = GameManager.AssetMgr;
         var loader = assets.ResABLoader;
-        var previous = Task.CompletedTask;
         foreach (string name in Names)
         {
             if (!assets.HasBundle(ABGroup.videos, name))
@@ -32,11 +34,12 @@ public sealed class StoryFilms : IFrameSystem, IDisposable
             }
 
             string bundle = $"{ABGroup.videos}/{name}";
-            var film = new FilmCopy(name, $"{loader.ABDataPath}{bundle}", $"{folder}/{name}", () => loader.OpenApart(bundle));
-            var token = stopping.Token;
-            previous = copies[name] = previous.ContinueWith(_ => film.Copy(token), token, TaskContinuationOptions.None, TaskScheduler.Default);
+            queue.AddLast(new FilmCopy(name, $"{loader.ABDataPath}{bundle}", $"{folder}/{name}", () => loader.OpenApart(bundle)));
+            copies[name] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             unreported.Add(name);
         }
+        var token = stopping.Token;
+        copying = Task.Run(() => CopyAll(token), CancellationToken.None);
     }
 
     /// <summary>Waits until the film's copy is done, which at the pace of a player it long is, and tells if it failed.</summary>
@@ -44,7 +47,15 @@ public sealed class StoryFilms : IFrameSystem, IDisposable
     {
         if (!copies.TryGetValue(name, out var copy))
             return;
-        ((IAsyncResult)copy).AsyncWaitHandle.WaitOne();
+        lock (gate)
+        {
+            if (queue.FirstOrDefault(film => film.Name == name) is { } film)
+            {
+                queue.Remove(film);
+                queue.AddFirst(film);
+            }
+        }
+        ((IAsyncResult)copy.Task).AsyncWaitHandle.WaitOne();
         Report(name);
     }
 
@@ -52,7 +63,7 @@ public sealed class StoryFilms : IFrameSystem, IDisposable
     {
         for (int i = unreported.Count - 1; i >= 0; i--)
         {
-            if (copies[unreported[i]].IsCompleted)
+            if (copies[unreported[i]].Task.IsCompleted)
                 Report(unreported[i]);
         }
     }
@@ -60,22 +71,55 @@ public sealed class StoryFilms : IFrameSystem, IDisposable
     public void Dispose()
     {
         stopping.Cancel();
-        try
-        {
-            Task.WaitAll([.. copies.Values]);
-        }
-        catch (AggregateException)
-        {
-            // Whatever was cut short is copied again at the next start.
-        }
+        copying.Wait();
         stopping.Dispose();
+    }
+
+    /// <summary>Copies the films one at a time, the first in the queue next; whatever a stop cuts short is copied at the next start.</summary>
+    private void CopyAll(CancellationToken cancellation)
+    {
+        while (Next() is { } film)
+        {
+            var done = copies[film.Name];
+            try
+            {
+                film.Copy(cancellation);
+                done.SetResult();
+            }
+            catch (OperationCanceledException)
+            {
+                done.SetCanceled(CancellationToken.None);
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
+            }
+        }
+    }
+
+    /// <summary>The next film to copy, or none once all are done or the game stops, when the rest are let go uncopied.</summary>
+    private FilmCopy? Next()
+    {
+        lock (gate)
+        {
+            if (stopping.IsCancellationRequested)
+            {
+                foreach (var left in queue)
+                    copies[left.Name].SetCanceled(CancellationToken.None);
+                queue.Clear();
+            }
+            if (queue.First is not { } first)
+                return null;
+            queue.RemoveFirst();
+            return first.Value;
+        }
     }
 
     private void Report(string name)
     {
         if (!unreported.Remove(name))
             return;
-        if (copies[name].Exception?.InnerException is { } failure)
+        if (copies[name].Task.Exception?.InnerException is { } failure)
             MyLog.LogError($"The film {name} cannot be copied: {failure.Message}");
     }
 

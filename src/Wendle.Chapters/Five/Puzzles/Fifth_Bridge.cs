@@ -44,7 +44,8 @@ public sealed class Fifth_Bridge : Component
             ShowAxe(vine, 0);
         }
 
-        if (dropTip_teng[1].IsDropSuccess && !Play.Inventory.HasEverHeld(scabbard.ItemID))
+        // Ever held or in the bag now: a save in the moment after it came may not yet count it as ever held.
+        if (dropTip_teng[1].IsDropSuccess && !Play.Inventory.HasEverHeld(scabbard.ItemID) && Play.Inventory.FindGoItem(scabbard.ItemID) is null)
             scabbard.ForceGet();
     }
 

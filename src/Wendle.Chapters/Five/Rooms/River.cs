@@ -6,27 +6,68 @@ namespace Wendle.Chapters.Five.Rooms;
 /// <summary>Builds the river by moonlight: the waterfall, the word tree and the drawbridge.</summary>
 internal sealed class River(ChapterKit kit, SceneManager_Fifth manager)
 {
+    private const int Slots = 6;
+
+    /// <summary>The characters, as the tree's layers and the waterfall's hollows are named.</summary>
+    private static readonly (string Name, ItemId Item, TipId Hollow)[] Words =
+    [
+        ("sheng", Item.WordSheng, Tip.HollowSheng), ("cai", Item.WordCai, Tip.HollowCai),
+        ("gan", Item.WordGan, Tip.HollowGan), ("fang", Item.WordFang, Tip.HollowFang),
+    ];
+
+    /// <summary>The characters that no hollow wants: the water takes them.</summary>
+    private static readonly (string Name, ItemId Item)[] Strays = [("shan", Item.WordShan), ("shui", Item.WordShui)];
+
     public void Build()
     {
         var room = kit.AddRoom("River");
-        Waterfall(room.AddWall("river-waterfall"));
-        Tree(room.AddWall("river-tree"));
+        var waterfall = Waterfall(room.AddWall("river-waterfall"));
+        manager.waterfall = waterfall;
+        manager.wordTree = Tree(room.AddWall("river-tree"), waterfall);
         Bridge(room.AddWall("river-bridge"));
         Axes();
     }
 
-    private static void Waterfall(Wall wall)
+    private Fifth_WordWater Waterfall(Wall wall)
     {
-        wall["waterfall"].Tip(Tip.Waterfall);
         wall["mountain"].Tip(Tip.Mountain);
+        wall["mountain-open"].Tip(Tip.Mountain);
+        wall["cave"].Tip(Tip.Cave);
         wall["falls-rocks"].Tip(Tip.FallsRocks);
+        var slots = Enumerable.Range(1, Slots).Select(i => wall[$"waterfall-slot-{i}"]).ToList();
+        slots.ForEach(slot => slot.Tip(Tip.Waterfall));
+
+        // The curtain takes no taps, so that what is dropped through it reaches the hollows.
+        var curtain = wall["waterfall"];
+        return curtain.Node.Add(new Fifth_WordWater
+        {
+            getsIgnore = [Item.WordPole, Item.BridgeHandle, Item.GoldenAxe, Item.SilverAxe, Item.IronAxe, Item.Scabbard, Item.Wand, Item.Stool],
+            animaOpenMount = wall["mountain"].Animation("open-mountain"),
+            pos = [.. slots.Select(slot => slot.Node)],
+            dropTipWords = [.. Words.Select(word => wall[$"word-spot-{word.Name}"].DropTarget(word.Hollow))],
+            words = [.. Words.Select(word => word.Item)],
+            myAudioSource = curtain.Sound(Cues.WaterfallLoop, loops: true),
+            falls = [curtain.Node, .. slots.Select(slot => slot.Node)],
+            handle = wall["bridge-handle"].PickUp(Item.BridgeHandle),
+        });
     }
 
-    private static void Tree(Wall wall)
+    private static Fifth_WordTree Tree(Wall wall, Fifth_WordWater waterfall)
     {
         wall["word-tree"].Tip(Tip.WordTree);
         wall["mooring-post"].Tip(Tip.MooringPost);
         wall["river-moon"].Tip(Tip.RiverMoon);
+        var tree = wall["word-tree"].Node.Add(new Fifth_WordTree { tool = wall["word-pole"].PickUp(Item.WordPole), isPlaced = waterfall.IsPlaced });
+        foreach (var (name, item) in Words.Select(word => (word.Name, word.Item)).Concat(Strays))
+        {
+            // Out of reach by hand: a tap says so, and only the pole brings one down.
+            var word = wall[$"word-{name}"].PickUp(item);
+            (word.canGetLinkCollider, word.CanGet) = (false, false);
+            EventListener.Execute(word.Node).OnClick.Add(_ => Play.BlinkTip(Tip.WordOutOfReach, word.Node));
+            tree.words.Add(word);
+        }
+
+        return tree;
     }
 
     private void Bridge(Wall wall)

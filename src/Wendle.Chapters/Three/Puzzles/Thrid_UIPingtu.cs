@@ -61,7 +61,11 @@ public sealed class Thrid_UIPingtu : PuzzlePanel
         }
 
         // Heard from the start, so that the wall shows the piece on its shelf even before the picture is first opened.
-        dropTip_12.OnDropItemEvent += (_, _) => ShowButterflyPiece();
+        dropTip_12.OnDropItemEvent += (_, gap) =>
+        {
+            gap.SetVisable(false);
+            ShowButterflyPiece();
+        };
         ShowButterflyPiece();
         kit.WhenRestored(() => dropTip_12.IsDropSuccess && !IsComplete, ShowButterflyPiece);
         kit.WhenRestored(() => IsComplete, Resume);

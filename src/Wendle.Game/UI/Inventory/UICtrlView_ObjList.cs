@@ -31,11 +31,13 @@ public sealed class UICtrlView_ObjList : UI_PanelBase, ISerializationData
         onTheirWay.Remove(itemID);
         var cell = CreateCell(itemID);
 
+        // Remembered at once, so that a save while the item flies in never counts it as new again.
+        bool isNew = RememberIfNew(itemID);
         await Delay.RealSeconds(0.1f, this);
         ScrollView.HorizontalPosition = 1;
         if (fxStartPos is { } start)
             SceneGlobalMgr.Ins.CreateGetFX(start, cell.Node);
-        if (!RememberIfNew(itemID))
+        if (!isNew)
             return;
 
         await Delay.RealSeconds(0.5f, this);

@@ -44,6 +44,8 @@ public sealed class RoundPictureTests : IDisposable
         Play.Inventory.AddGoItem(Item.ButterflyPiece, Vector2.Zero);
         run.Player.Drag(Item.ButterflyPiece, "roundel-gap");
         Assert.True(jigsaw.dropTip_12.IsDropSuccess);
+        Assert.False(jigsaw.dropTip_12.Node.IsActive);
+        run.Look("nap-mural");
         run.Player.Face(0);
         run.Open("open picture", "roundel");
         run.Player.Drag("roundel/picture-piece-3", "roundel/picture-slot-1");
@@ -66,6 +68,7 @@ public sealed class RoundPictureTests : IDisposable
         run.Reload();
         Assert.True(jigsaw.IsComplete);
         Assert.Equal(1, successes);
+        Assert.False(jigsaw.dropTip_12.Node.IsActive);
         StoryCtrl.Ins.listPlayEndStoryID.Add((int)Story.TasteOfIt);
         successes = 0;
         run.Reload();

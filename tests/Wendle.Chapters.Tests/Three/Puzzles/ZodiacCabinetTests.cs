@@ -10,12 +10,13 @@ public sealed class ZodiacCabinetTests : IDisposable
 
     private readonly PanelRun run;
     private Thrid_Mimamen cabinet = null!;
+    private int shuffleMoves = 1;
 
     public ZodiacCabinetTests() => run = new PanelRun([], (kit, _, room) =>
     {
         var wall = room.AddWall("office-door");
         wall["cabinet-shovel"].PickUp(Item.Shovel);
-        cabinet = new Thrid_Mimamen(wall, wall["zodiac-cabinet"].Zoom(4.8f)) { shuffleMoves = 1 };
+        cabinet = new Thrid_Mimamen(wall, wall["zodiac-cabinet"].Zoom(4.8f)) { shuffleMoves = shuffleMoves };
     });
 
     public void Dispose() => run.Dispose();
@@ -126,6 +127,24 @@ public sealed class ZodiacCabinetTests : IDisposable
         Assert.False(cabinet.focus.isFocus);
         run.Player.Tap("cabinet-shovel");
         Assert.NotNull(Play.Inventory.FindGoItem(Item.Shovel));
+    }
+
+    [Fact]
+    public void Every_start_mixes_the_tokens_into_a_pose_of_one_token_a_slot_that_is_not_solved()
+    {
+        shuffleMoves = 60;
+        for (int start = 0; start < 3; start++)
+        {
+            run.Reload();
+            run.Player.Face(1);
+            Assert.False(cabinet.IsSolved);
+            var centre = cabinet.center.Position.XY();
+            Vector2[] inner = [.. new[] { Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX }.Select(way => centre + (way * 0.66f))];
+            var slots = cabinet.pointDatas.Select(data => data.point.Position.XY()).Concat(inner).ToList();
+            var taken = cabinet.pointDatas.Select(data => slots.FindIndex(slot => Vector2.Distance(slot, data.moveItem.Position.XY()) < 0.05f)).ToList();
+            Assert.DoesNotContain(-1, taken);
+            Assert.Distinct(taken);
+        }
     }
 
     private void Zoom()
