@@ -5,7 +5,7 @@ namespace Wendle.Chapters.Two.Puzzles;
 /// nearest iron bead, and lets it go into a free hole near it; a bead in the wrong hole can be tapped back out. With every bead
 /// in the hole of its colour, the Dipper lights and three beads drop out of the turtle.
 /// </summary>
-public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
+public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble, IMiniGame
 {
     /// <summary>In world units, squared: how near the magnet picks up a bead, and how near a hole takes it.</summary>
     private const float SnapDistance = 0.25f, HoleDistance = 0.13f;
@@ -35,6 +35,10 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
 
     private readonly Dictionary<Node, Vector3> homes = [];
     private Node? transSnapZhuzi;
+    private bool isZoomedInto;
+
+    /// <summary>While it is zoomed into and unsolved, the lodestone follows the pointer and the beads fly to it.</summary>
+    public bool IsInPlay => isZoomedInto && !isComplete;
 
     private bool isSnap => transSnapZhuzi is not null;
 
@@ -71,7 +75,7 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
     /// <summary>The lodestone and the holes take the pointer only while the turtle is zoomed into.</summary>
     public void OnFocusState(bool isFocus, Node? focusTrans)
     {
-        bool isHere = isFocus && focusTrans == focus.Node;
+        bool isHere = isZoomedInto = isFocus && focusTrans == focus.Node;
         trans_Magnet.Node.Require<Collider2D>().Enabled = isHere;
         trans_ZhuziPos.ForEach(hole => hole.Require<Collider2D>().Enabled = isHere);
     }
