@@ -115,13 +115,25 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
             return;
         }
 
-        var magnet = trans_Magnet.Node.Position.XY();
-        var nearest = list_transZhuzi.MinBy(bead => Vector2.DistanceSquared(bead.Position.XY(), magnet));
-        if (nearest is null || Vector2.DistanceSquared(nearest.Position.XY(), magnet) > SnapDistance)
+        if (NearestBead(trans_Magnet.Node.Position.XY()) is not { } nearest)
             return;
 
         transSnapZhuzi = nearest;
         Follow();
+    }
+
+    /// <summary>The bead within reach of a point, if any. It runs at every move of the pointer, so it makes no garbage.</summary>
+    private Node? NearestBead(Vector2 point)
+    {
+        Node? nearest = null;
+        float least = SnapDistance;
+        foreach (var bead in list_transZhuzi)
+        {
+            float distance = Vector2.DistanceSquared(bead.Position.XY(), point);
+            if (distance <= least)
+                (nearest, least) = (bead, distance);
+        }
+        return nearest;
     }
 
     private void Follow() => transSnapZhuzi!.Position = trans_Magnet.Node.Position with { Z = transSnapZhuzi.Position.Z };
