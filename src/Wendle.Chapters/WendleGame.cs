@@ -4,6 +4,7 @@ using Wendle.Chapters.Five.Puzzles;
 using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
+using Wendle.Chapters.Two;
 
 namespace Wendle.Chapters;
 
@@ -19,7 +20,7 @@ public static class WendleGame
         LaunchScene.Definition,
         PrologueScene.Definition,
         ChapterOne.Definition,
-        ToComeScene.Definition(4),
+        ChapterTwo.Definition,
         ToComeScene.Definition(5),
         ChapterFour.Definition,
         ChapterFive.Definition,

@@ -36,11 +36,13 @@ public sealed class CloseUpPlacementTests
                 .Select(i => Camera.Main!.WorldToScreen((box.Min + (box.Size * new Vector2((i % Grid) + 0.5f, (i / Grid) + 0.5f) / Grid)).WithZ()))
                 .ToList();
 
+            // The page is made clear rather than closed: a first closing may start a story, whose lines hide the menu's buttons.
             back.IsActive = false;
             var withPage = points.ConvertAll(game.ColorAt);
-            panel.Node.IsActive = false;
+            float opacity = panel.Node.Opacity;
+            panel.Node.Opacity = 0;
             var withoutPage = points.ConvertAll(game.ColorAt);
-            (back.IsActive, panel.Node.IsActive) = (true, true);
+            (back.IsActive, panel.Node.Opacity) = (true, opacity);
             if (withPage.Zip(withoutPage).Any(pair => Difference(pair.First, pair.Second) > 0.05f))
                 covered.Add(panel.Node.Name);
 

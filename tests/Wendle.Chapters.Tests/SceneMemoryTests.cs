@@ -18,10 +18,15 @@ public sealed class SceneMemoryTests
         game.Player.Settle();
         var first = loaded.Held();
 
+        // Chapter one's end leads into chapter two, which is left for the title screen by its own menu.
         Every.Walkthrough(game, BuildIndex.FirstChapter)!.Finish();
-        game.RunUntil(() => Sight.Shows("back"), what: "the chapter still to come");
-        game.Run(0.6f);
-        game.Player.Tap("back");
+        game.RunUntil(() => Player.IsInChapter && Scenes.Active.Index == BuildIndex.FirstChapter + 1, what: "chapter two");
+        game.Player.Settle();
+        game.Player.Tap("settings/open");
+        game.Run(0.2f);
+        game.Player.Tap("settings/title");
+        game.Run(0.3f);
+        game.Player.Tap("confirm/window/confirm");
         game.RunUntil(() => Scenes.Active.Index == BuildIndex.Launch, what: "the title screen");
         game.Run(0.6f);
         game.Player.Tap("clear");

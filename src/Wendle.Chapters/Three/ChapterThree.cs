@@ -8,7 +8,7 @@ public static class ChapterThree
     public static SceneDefinition Definition { get; } = ChapterKit.Define<SceneManager_Thrid>("Three", "three", (kit, manager) =>
     {
         new ActivityRoom(kit, manager).Build();
-        new Office(kit, manager).Build(() => false);
+        new Office(kit, manager).Build();
         new Washroom(kit, manager).Build();
         new NapRoom(kit, manager).Build();
         new Court(kit, manager).Build();

@@ -26,6 +26,11 @@ public sealed partial class SceneManager_Thrid
     public InterableFeature feature_Pingtu = null!;
     public Node imgPingtu = null!;
 
+    /// <summary>The boards swinging open on the mural, once the round picture is whole.</summary>
+    public AnimatorHelper animaBoards = null!;
+
+    private bool isBoardsOpen;
+
     private void WireNapRoom()
     {
         get_hongzhi.OnGet.Add(() => CheckPapers(get_lvzhi));
@@ -82,7 +87,37 @@ public sealed partial class SceneManager_Thrid
             FinishIfBegun(true, Hint.BookcaseOpened);
         });
         WhenRestored(() => dropTip_pingtu.IsDropSuccess, SetRoundPicture);
+
+        // A save in the moment between the piece's pick-up and its lines still hears them.
+        WhenRestored(() => Play.Inventory.HasEverHeld(Item.ButterflyPiece), () => StoryCtrl.Ins.PlayStoryIfNever(Story.ButterflyPieceFound));
         WhenRestored(() => !get_hongzhi.Node.IsActive && !get_lvzhi.Node.IsActive, () => FinishIfBegun(true, Hint.PapersTaken));
+    }
+
+    /// <summary>
+    /// The round picture whole: the music stops, the boards open on the mural and its story leads out of the chapter. The picture
+    /// says so again from a save made before the chapter was left, and the boards, already open, are only shown so.
+    /// </summary>
+    public void OnRoundPictureSolved()
+    {
+        DestroyBgm();
+        if (isBoardsOpen)
+        {
+            Play.Story(Story.BoardsOpen);
+            return;
+        }
+
+        animaBoards.PlayAutoEnd(() =>
+        {
+            isBoardsOpen = true;
+            Play.Story(Story.BoardsOpen);
+        });
+    }
+
+    /// <summary>Shows the boards open, as a save of the picture whole finds them, before the picture tells its story again.</summary>
+    public void ShowBoardsOpen()
+    {
+        animaBoards.MarkPlayed();
+        isBoardsOpen = true;
     }
 
     private static void CheckPapers(InterableGet other)

@@ -69,6 +69,17 @@ public sealed partial class SceneManager_Thrid
             FinishIfBegun(true, Hint.CrowFed);
         });
         WhenRestored(() => get_chong.Node.IsActive, () => dropTip_Huapen.CanDrop = false);
+
+        // The trowel is in the pot between the drop and the worm: a save then finds it dug, with the trowel back in the bag.
+        WhenRestored(
+            () => Play.Inventory.HasEverHeld(Item.Shovel) && Play.Inventory.FindGoItem(Item.Shovel) is null && !Play.IsHintComplete(Hint.SymbolLockOpened),
+            () =>
+            {
+                get_chong.SetVisable(true);
+                get_chong.CanGet = true;
+                dropTip_Huapen.CanDrop = false;
+                Play.Inventory.AddGoItem(Item.Shovel);
+            });
         WhenRestored(() => isDropKey, () =>
         {
             dropTip_Key.Node.LocalAngle = 90;
@@ -193,6 +204,7 @@ public sealed partial class SceneManager_Thrid
         {
             hold.Release();
             Play.CompleteHint(Hint.SafeOpened);
+            Play.Story(Story.AlbumFound);
         });
     }
 

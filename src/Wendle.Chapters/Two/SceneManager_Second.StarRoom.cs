@@ -80,7 +80,15 @@ public sealed partial class SceneManager_Second
         });
         WhenRestored(() => dropTip_Shuiliu.IsDropSuccess, () => Trickle.IsActive = Stream.IsActive = false);
         WhenRestored(() => drop_xingxiuzhu.IsSuccess, OnSuccess);
+        WhenRestored(() => lamp.IsEveryStarShown, () => FinishIfBegun(true, Hint.SlipsRevealed));
+
+        // The close-up of the torn photograph holds it while it is open; saved then, it would be lost with the close-up.
+        WhenRestored(IsTornPhotographInTheCloseUp, () => Play.Inventory.AddGoItem(Item.TornPhotograph));
     }
+
+    private static bool IsTornPhotographInTheCloseUp() =>
+        Play.Inventory.HasEverHeld(Item.TornPhotograph) && Play.Inventory.FindGoItem(Item.TornPhotograph) is null
+        && !HasArrived(Item.Photograph);
 
     private void BringOutTrap()
     {
@@ -114,7 +122,7 @@ public sealed partial class SceneManager_Second
     /// <summary>The trap drops on the mouse; from a save, the mouse is given unless it was, whatever the hints say.</summary>
     private void GiveMouse()
     {
-        if (Play.Inventory.FindGoItem(Item.MouseInWheel) is null && !Play.Inventory.HasEverHeld(Item.MouseInWheel))
+        if (!HasArrived(Item.MouseInWheel))
         {
             Sfx.Play("/s2_机关陷阱");
             Play.Inventory.AddGoItem(Item.MouseInWheel, dropTip_Jiguan2.Node.Children[0].Position.XY());

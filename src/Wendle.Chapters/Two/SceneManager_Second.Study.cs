@@ -84,13 +84,12 @@ public sealed partial class SceneManager_Second
 
     /// <summary>The pair is held, or on its way from the fuse, or has been used already.</summary>
     private bool HasPairedChopsticks =>
-        Play.Inventory.HasEverHeld(Item.Chopsticks) || Play.Inventory.FindGoItem(Item.Chopsticks) is not null
-        || drop_Guijia.IsDropSuccess || drop_chibang.IsDropSuccess;
+        HasArrived(Item.Chopsticks) || drop_Guijia.IsDropSuccess || drop_chibang.IsDropSuccess;
 
     /// <summary>The button has taken the shell, and a save came before the half fell out of it.</summary>
     private static bool IsShellShakenUnseen =>
         Play.Inventory.HasEverHeld(Item.TurtleShell) && Play.Inventory.FindGoItem(Item.TurtleShell) is null
-        && !Play.Inventory.HasEverHeld(Item.YinHalf);
+        && !HasArrived(Item.YinHalf);
 
     /// <summary>The shell is shaken in her hands until the yin half drops out into the bar.</summary>
     private void ShakeShell()
@@ -208,7 +207,7 @@ public sealed partial class SceneManager_Second
 
     /// <summary>What has been held tells how many cuts were made, so the count survives a reload.</summary>
     private static bool IsBothCut(string rule) =>
-        Play.Inventory.HasEverHeld(rule == ScissorsOnKnot ? Item.Marble : Item.YangHalf);
+        HasArrived(rule == ScissorsOnKnot ? Item.Marble : Item.YangHalf);
 
     private static void PutScissorsAway()
     {

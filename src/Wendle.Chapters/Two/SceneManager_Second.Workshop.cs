@@ -76,7 +76,7 @@ public sealed partial class SceneManager_Second
             ShowBoxOpen();
             FinishIfBegun(true, Hint.BoxOpened);
         });
-        WhenRestored(() => Play.Inventory.HasEverHeld(Item.Marble) && Play.Inventory.HasEverHeld(Item.YangHalf), PutScissorsAway);
+        WhenRestored(() => HasArrived(Item.Marble) && HasArrived(Item.YangHalf), PutScissorsAway);
     }
 
     /// <summary>The wing makes the lever whole: the lift goes down empty and comes up with the kite. Input waits for it.</summary>

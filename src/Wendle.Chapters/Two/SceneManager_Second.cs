@@ -12,6 +12,12 @@ public sealed partial class SceneManager_Second : SceneManagerBase
 
     public override void OnMoveFirstRoomGetADTip(int room) => base.OnMoveFirstRoomGetADTip(room == 1 ? 0 : room);
 
+    /// <summary>
+    /// Whether the item has come to the bar. One saved just as it arrived is in the bar again on a reload a moment before the
+    /// bar remembers it as held, and what is restored must already count it.
+    /// </summary>
+    internal static bool HasArrived(ItemId item) => Play.Inventory.HasEverHeld(item) || Play.Inventory.FindGoItem(item) is not null;
+
     protected override void OnStart()
     {
         base.OnStart();

@@ -53,6 +53,19 @@ public class PointerHubTests
     }
 
     [Fact]
+    public void TheHubsOfASceneThatIsGoneLeaveTheRegistryWhenTheNextLoads()
+    {
+        using var app = new TestApp(new SceneDefinition("Room", scene => EventListener.Execute(scene.Add("held")).OnClick.Add(_ => { })));
+        app.Step();
+        Assert.Single(EventListener.dictKV);
+
+        Scenes.Load(0);
+        app.Step();
+
+        Assert.All(EventListener.dictKV.Keys, node => Assert.True(node.IsAlive));
+    }
+
+    [Fact]
     public void ATouchPassHandsOnOnlyItsKindsAndStopsAtWhatIsOpaque()
     {
         using var stage = new InterfaceStage();

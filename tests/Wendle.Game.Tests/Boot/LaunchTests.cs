@@ -20,8 +20,9 @@ public class LaunchTests
     }
 
     [Fact]
-    public void After_chapter_one_chapter_two_is_to_come_and_the_title_leads_back_to_it_until_the_progress_is_cleared()
+    public void After_chapter_one_chapter_two_begins_and_the_title_leads_back_to_it_until_the_progress_is_cleared()
     {
+        const int chapterTwo = BuildIndex.FirstChapter + 1;
         using var game = new GameRun(saves: SavedGame.At(BuildIndex.FirstChapter));
         game.Player.StartGame();
 
@@ -30,13 +31,16 @@ public class LaunchTests
         {
             if (visit > 0)
                 game.Player.Tap("start");
-            game.RunUntil(() => Sight.Shows("back"), what: "the chapter still to come");
-            game.Run(0.6f);
-            Assert.Equal((BuildIndex.FirstChapter + 1, BuildIndex.FirstChapter + 1), (Scenes.Active.Index, Saves.Scene.GetPlaySceneIndex()));
-            Assert.Contains("Chapter two", Sight.Named("heading").Single().Get<Text>()!.Content);
+            game.RunUntil(() => Player.IsInChapter && Scenes.Active.Index == chapterTwo, what: "chapter two");
+            game.Player.Settle();
+            Assert.Equal((chapterTwo, chapterTwo), (Scenes.Active.Index, Saves.Scene.GetPlaySceneIndex()));
             Assert.Empty(Sight.BadTexts());
 
-            game.Player.Tap("back");
+            game.Player.Tap("settings/open");
+            game.Run(0.2f);
+            game.Player.Tap("settings/title");
+            game.Run(0.3f);
+            game.Player.Tap("confirm/window/confirm");
             game.RunUntil(() => Scenes.Active.Index == BuildIndex.Launch, what: "the title screen");
             game.Run(0.6f);
         }

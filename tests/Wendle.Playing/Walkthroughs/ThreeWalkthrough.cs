@@ -23,8 +23,56 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         TheNapRoom();
     }
 
-    /// <summary>The office: the three tokens, the crow's pencil, and the safe.</summary>
+    /// <summary>The office: the three tokens, the crow's pencil, the safe, the computer and the door's lock.</summary>
     public void TheOffice()
+    {
+        TheTokensAndTheTin();
+        TheZodiacCabinet();
+        TheCrow();
+        TheNotepad();
+        TheCrocodile();
+        TheSafe();
+        TheAlbum();
+        TheComputerAndTheDoor();
+    }
+
+    /// <summary>The charcoal pencil laid on the notepad's grooves, and the page rubbed until the safe's code shows.</summary>
+    public void TheNotepad()
+    {
+        Step("Lay the pencil on the notepad and rub its page", () => Panel<Thrid_UINote>().isComplete, () =>
+        {
+            GoTo(Office, 0);
+            Player.Tap("notepad");
+            Player.Settle();
+            Player.Drag(Item.CharcoalPencil, onto: "notepad/pencil-drop");
+            Player.Settle();
+            Player.Rub("notepad/notepad-pad");
+            Look("The notepad rubbed");
+        });
+    }
+
+    /// <summary>The album in the open safe, turned to its waxed leaf and rubbed until the computer's password shows.</summary>
+    public void TheAlbum()
+    {
+        Step("Rub the album's waxed leaf", () => Panel<Thrid_UIBookFJYWL>().isComplete, () =>
+        {
+            GoTo(Office, 2);
+            Player.Tap("rubbing-album");
+            Player.Settle();
+            var book = Panel<Thrid_UIBookFJYWL>().book;
+            for (int turns = 0; turns < 8 && book.CurrentPaper != 1; turns++)
+            {
+                Game.Drag(book.CurrentPaper < 1 ? Screen.Center - PageTurn : Screen.Center + PageTurn, Screen.Center);
+                Player.Settle();
+            }
+
+            Player.Rub("rubbing-album/album-rubbed");
+            Look("The album's leaf rubbed");
+        });
+    }
+
+    /// <summary>The three missing tokens, and the note slip under the sweet tin.</summary>
+    public void TheTokensAndTheTin()
     {
         Take(Item.MonkeyToken, "monkey-token", Office, 0);
         Take(Item.RoosterToken, "rooster-token", Office, 0);
@@ -39,6 +87,248 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         });
         Take(Item.NoteSlip, "note-slip", Office, 2);
     }
+
+    /// <summary>The three tokens put in the zodiac cabinet, and every animal pushed and turned home beside its character.</summary>
+    public void TheZodiacCabinet()
+    {
+        Step("Put the three tokens in the zodiac cabinet", () => Zodiac.CanOperation, () =>
+        {
+            GoTo(Office, 3);
+            Player.Tap("zodiac-cabinet");
+            Player.Settle();
+            foreach (var (item, gap) in new[] { (Item.MonkeyToken, "gap-monkey"), (Item.DragonToken, "gap-dragon"), (Item.RoosterToken, "gap-rooster") })
+            {
+                if (Holds(item))
+                    Player.Drag(item, onto: gap);
+            }
+        });
+        Step("Push and turn every animal home", () => Zodiac.IsComplete, () =>
+        {
+            GoTo(Office, 3);
+            Player.Tap("zodiac-cabinet");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+                BringTheAnimalsHome(Zodiac);
+            Player.Wait(1.5f);
+        });
+    }
+
+    private static Thrid_Mimamen Zodiac => Panel<Thrid_Mimamen>();
+
+    /// <summary>
+    /// Sorts the tokens through the inner ring, as a player does once the rings are understood: a token on the inner ring is turned
+    /// to the top, its own slot is turned above it, whatever stands there is first pushed down into a free cup, and it is pushed
+    /// up; with none on the inner ring, a token out of place is pushed down to begin with. Last the outer ring is turned home.
+    /// </summary>
+    private void BringTheAnimalsHome(Thrid_Mimamen cabinet)
+    {
+        var tokens = cabinet.pointDatas.Select(data => data.moveItem).ToList();
+        var centre = cabinet.center.Position.XY();
+        float Clock(Node node)
+        {
+            var off = node.Position.XY() - centre;
+            return Angles.Wrap(float.RadiansToDegrees(MathF.Atan2(off.X, off.Y)));
+        }
+
+        bool IsAt(float clock, float at) => Math.Abs(Angles.Delta(clock, at)) < 10;
+        float SlotClock(int home) => Angles.Wrap(Clock(cabinet.pointDatas[home].point) - cabinet.transQuan1.Angle);
+        Node? OuterAtTop() => tokens.FirstOrDefault(token => cabinet.IsOnOuterRing(token) && IsAt(Clock(token), 0));
+        bool IsInnerFree(float clock) => !tokens.Any(token => !cabinet.IsOnOuterRing(token) && IsAt(Clock(token), clock));
+        void TurnOuter(float by) => TurnRing(cabinet.transQuan1, cabinet.center, by);
+        void TurnInner(float by) => TurnRing(cabinet.transQuan2, cabinet.center, by);
+        void Push(Node token, bool inward)
+        {
+            var way = Sight.ScreenPointOf(cabinet.center) - Sight.ScreenPointOf(token);
+            way = inward ? way : -way;
+            var push = Math.Abs(way.X) > Math.Abs(way.Y) ? new Vector2(Math.Sign(way.X), 0) : new Vector2(0, Math.Sign(way.Y));
+            Player.Drag(Sight.ScreenPointOf(token), Sight.ScreenPointOf(token) + (push * 60));
+            Player.Wait(0.3f);
+        }
+
+        for (int moves = 0; moves < 120 && !cabinet.IsComplete; moves++)
+        {
+            var inner = tokens.FirstOrDefault(token => !cabinet.IsOnOuterRing(token));
+            if (inner is not null)
+            {
+                TurnInner(Angles.Delta(Clock(inner), 0));
+                TurnOuter(Angles.Delta(SlotClock(tokens.IndexOf(inner)), 0));
+                if (OuterAtTop() is { } standing)
+                {
+                    // The cup below is taken by the one to go up: another free cup is turned under the top. With every cup full,
+                    // the token goes up into a free slot instead, to free its cup.
+                    float[] free = [.. new[] { 90f, 180, 270 }.Where(by => IsInnerFree(Angles.Wrap(-by)))];
+                    if (free.Length == 0)
+                    {
+                        var gap = Enumerable.Range(0, 12).Select(slot => slot * 30f)
+                            .First(clock => !tokens.Any(token => cabinet.IsOnOuterRing(token) && IsAt(Clock(token), clock)));
+                        TurnOuter(Angles.Delta(gap, 0));
+                        Push(inner, inward: false);
+                        continue;
+                    }
+
+                    TurnInner(free[0]);
+                    Push(standing, inward: true);
+                    TurnInner(Angles.Delta(Clock(inner), 0));
+                }
+
+                Push(inner, inward: false);
+                continue;
+            }
+
+            var astray = tokens.FindIndex(token => !IsAt(Clock(token), SlotClock(tokens.IndexOf(token))));
+            if (astray < 0)
+            {
+                TurnOuter(Angles.Delta(Angles.Wrap(-cabinet.transQuan1.Angle), 0));
+                break;
+            }
+
+            TurnOuter(Angles.Delta(Clock(tokens[astray]), 0));
+            Push(tokens[astray], inward: true);
+        }
+
+        Look("The zodiac cabinet with every animal home");
+    }
+
+    private void TurnRing(DragTurner ring, Node centre, float degrees)
+    {
+        if (Math.Abs(degrees) < 1)
+            return;
+
+        Player.Turn(ring.Node.Path, centre.Path, degrees);
+        Player.Wait(0.4f);
+    }
+
+    /// <summary>The trowel from the zodiac cabinet, a worm dug from the flower pot, and the pencil that the crow knocks down for it.</summary>
+    public void TheCrow()
+    {
+        Take(Item.Shovel, "cabinet-shovel", Office, 3);
+        Step("Dig the flower pot for a worm", () => Found(Item.Worm), () =>
+        {
+            GoTo(Office, 1);
+            if (!Sight.Shows("worm"))
+            {
+                Player.Drag(Item.Shovel, onto: "flower-pot");
+                Player.Wait(1);
+            }
+
+            Player.Tap("worm");
+        });
+        Step("Give the worm to the crow", () => Play.IsHintComplete(Hint.CrowFed), () =>
+        {
+            GoTo(Office, 1);
+            Player.Drag(Item.Worm, onto: "crow");
+            Player.Wait(1.5f);
+        });
+        Take(Item.CharcoalPencil, "pencil", Office, 1);
+    }
+
+    /// <summary>The crocodile's teeth in the note slip's order, and its key turned in the safe.</summary>
+    public void TheCrocodile()
+    {
+        Step("Press the crocodile's teeth in the note slip's order", () => Found(Item.CrocodileKey), () =>
+        {
+            GoTo(Office, 2);
+            Player.Tap("crocodile");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+            {
+                // Teeth pressed before count towards the order: a bite sets them all up again, and the order is begun anew.
+                var crocodile = Panel<Thrid_UIYachiToy>();
+                for (int tries = 0; tries < 3 && !crocodile.IsComplete; tries++)
+                {
+                    if (crocodile.posDatas.Any(tooth => tooth.isDown))
+                    {
+                        if (crocodile.posDatas.Where(tooth => !tooth.isDown).MaxBy(tooth => tooth.targetIndex) is { } up)
+                            Player.Tap(up.btn.Node.Path);
+                        Player.Wait(1.8f);
+                    }
+
+                    foreach (int tooth in new[] { 4, 1, 5, 2, 6, 3 })
+                    {
+                        Player.Tap($"crocodile/tooth-{tooth}");
+                        Player.Wait(0.2f);
+                    }
+
+                    Player.Wait(0.5f);
+                }
+            }
+
+            Player.Settle();
+            Look("The crocodile's key");
+            Player.Tap("crocodile/croc-key");
+        });
+        Drop(Item.CrocodileKey, "safe-keyhole", Office, 2);
+    }
+
+    /// <summary>The notepad's code on the safe's keypad.</summary>
+    public void TheSafe()
+    {
+        Step("Enter the notepad's code on the safe", () => Play.IsHintComplete(Hint.SafeOpened), () =>
+        {
+            GoTo(Office, 2);
+            Player.Tap("safe-door");
+            Player.Settle();
+
+            // Cleared first, of whatever was keyed in before.
+            foreach (string key in new[] { "clear", "2", "0", "0", "3", "enter" })
+                Player.Tap($"key-{key}");
+            Player.Wait(1.5f);
+        });
+    }
+
+    /// <summary>The album's password typed into the computer, its three files read, and the door's lock set from their drawings.</summary>
+    public void TheComputerAndTheDoor()
+    {
+        Step("Type the album's password into the computer", () => ComputerOf.IsUnlocked, () =>
+        {
+            GoTo(Office, 0);
+            Player.Tap("computer");
+            Player.Settle();
+
+            // Whatever was typed before is sent first, and refused, which empties the field.
+            if (ComputerOf.inputFieldPW.Content.Length > 0)
+                Player.Type("computer/password-field", "", enter: true);
+            Player.Type("computer/password-field", "daidai61", enter: true);
+        });
+        Step("Read the computer's three files", () => ComputerOf.HasReadAll, () =>
+        {
+            GoTo(Office, 0);
+            Player.Tap("computer");
+            Player.Settle();
+            foreach (int file in new[] { 1, 2, 3 })
+            {
+                if (Player.Reach("computer/document-close") is not null)
+                    Player.Tap("computer/document-close");
+                Player.Tap($"computer/file-{file}");
+                Look($"The computer's file {file}");
+                Player.Tap("computer/document-close");
+            }
+        });
+        Step("Set the door's lock to the three drawings", () => Play.IsHintComplete(Hint.SymbolLockOpened), () =>
+        {
+            GoTo(Office, 3);
+            Player.Tap("office-door-lock");
+            Player.Settle();
+            if (Skips)
+                Player.Tap("Skip/skip");
+            else
+            {
+                foreach (var (i, wheel) in Panel<Thrid_UILock>().btnDatas.Index())
+                {
+                    for (int taps = 0; taps < 6 && wheel.currIndex != wheel.targetIndex; taps++)
+                        Player.Tap($"symbol-lock/lock-wheel-{i + 1}");
+                }
+            }
+
+            Player.Wait(3);
+        });
+    }
+
+    private static Thrid_UIComputer ComputerOf => Panel<Thrid_UIComputer>();
 
     /// <summary>What the activity room gives before its door opens: the tools, the rope, the crayon, bar 3 and two traced sheets.</summary>
     public void FirstThingsInTheActivityRoom()
@@ -57,9 +347,16 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             GoTo(Activity, 2);
             Player.Tap("picture-book");
             Player.Settle();
+
+            // Turned on or back to the band's page, wherever the book was left open.
             var low = Screen.Center - new Vector2(0, 400);
-            Game.Drag(low - PageTurn, low);
-            Player.Settle();
+            var book = Panel<Thrid_UIBookXiashi>().book;
+            for (int turns = 0; turns < 8 && book.CurrentPaper != 1; turns++)
+            {
+                Game.Drag(book.CurrentPaper < 1 ? low - PageTurn : low + PageTurn, low);
+                Player.Settle();
+            }
+
             Look("The picture book's second page");
             Player.Tap("picture-book/picture-book-bar");
         });
@@ -119,11 +416,11 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 }
             }
         });
-        Drop(Item.SkippingRope, "board", Court, 0);
-        Take(Item.MugOfWater, "mug", Court, 1);
+        DropInCourt(Item.SkippingRope, "board", 0);
+        TakeInCourt(Item.MugOfWater, "mug", 1);
         Step("Press the peg box's raised pegs", () => Panel<Thrid_UIChatuJIguan>().IsComplete, () =>
         {
-            GoTo(Court, 1);
+            ToCourt(1);
             Player.Tap("peg-box");
             Player.Settle();
             if (Skips)
@@ -139,7 +436,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         TraceSheets();
         Step("Draw fortune sticks until the mallet comes out", () => Found(Item.Mallet) || Sight.Shows("stick-4"), () =>
         {
-            GoTo(Court, 1);
+            ToCourt(1);
             for (int draws = 0; draws < 4 && !Sight.Shows("stick-4"); draws++)
             {
                 Player.Tap("stick-pot");
@@ -149,12 +446,12 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 Player.Settle();
             }
         });
-        Take(Item.Mallet, "stick-4", Court, 1);
+        TakeInCourt(Item.Mallet, "stick-4", 1);
         PutInTheBurner(Item.MugOfWater, () => Panel<Third_xianglu>().IsWater);
         PutInTheBurner(Item.HeatingPack, () => Panel<Third_xianglu>().IsComplete);
         Step("Set the five-element box as the board shows", () => Found(Item.TornRight), () =>
         {
-            GoTo(Court, 0);
+            ToCourt(0);
             Player.Tap("burner");
             Player.Settle();
             Player.Tap("element-box");
@@ -175,7 +472,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     /// <summary>Opens the burner, seen from above, and drops something into its bowl.</summary>
     private void PutInTheBurner(ItemId item, Func<bool> done) => Step($"Put the {item} in the burner", done, () =>
     {
-        GoTo(Court, 0);
+        ToCourt(0);
         Player.Tap("burner");
         Player.Settle();
         Player.Drag(item, onto: "burner-bowl");
@@ -283,6 +580,13 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     /// <summary>The nap room: the panda's eyes, the drawer, the key mould, the bookcase and the prize cabinet.</summary>
     public void TheNapRoom()
     {
+        TheNapRoomToTheRoundPicture();
+        TheRoundPicture();
+    }
+
+    /// <summary>The nap room as far as the round picture set in the boards.</summary>
+    public void TheNapRoomToTheRoundPicture()
+    {
         TakeButton("pillow-button", 1);
         TakeButton("slipper-button", 2);
         Drop(Item.BlackButton, "panda-eye-left", NapRoom, 1);
@@ -327,10 +631,74 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         Drop(Item.RoundPicture, "roundel-socket", NapRoom, 0);
     }
 
+    /// <summary>The butterfly's piece on the round picture, its three pieces fitted and its sun turned up; the boards open.</summary>
+    public void TheRoundPicture()
+    {
+        Drop(Item.ButterflyPiece, "roundel-gap", NapRoom, 0);
+        Step("Fit the round picture's pieces and turn its sun to the top", () => Panel<Thrid_UIPingtu>().IsComplete, () =>
+        {
+            GoTo(NapRoom, 0);
+            Player.Tap("roundel");
+            Player.Settle();
+            if (Skips)
+            {
+                Player.Tap("Skip/skip");
+                return;
+            }
+
+            // Each hole takes the piece of its own shape.
+            foreach (var (hole, piece) in new[] { (1, 3), (2, 1), (3, 2) })
+            {
+                if (Sight.Shows($"roundel/picture-piece-{piece}"))
+                    Player.Drag($"roundel/picture-piece-{piece}", $"roundel/picture-slot-{hole}");
+                Player.Wait(0.3f);
+            }
+
+            Look("The round picture's pieces in");
+            var picture = Panel<Thrid_UIPingtu>();
+            float inner = Angles.Delta(0, picture.imgNeiQuan.LocalAngle);
+            Player.Turn(picture.imgWaiQuan.Node.Path, picture.imgNeiQuan.Path, -2 * inner);
+        });
+        Step("Watch the boards open on the mural", () => false, () => Player.Settle());
+    }
+
     private void TakeButton(string button, int wall) => Step($"Take the {button}", () => !Sight.Named(button).Any(node => node.IsActive), () =>
     {
         GoTo(NapRoom, wall);
         Player.Tap(button);
+    });
+
+    /// <summary>Goes out into the court, first opening its door again if it has been shut behind the player.</summary>
+    private void ToCourt(int wall)
+    {
+        OpenTheCourtDoor();
+        GoTo(Court, wall);
+    }
+
+    private void OpenTheCourtDoor()
+    {
+        if (SceneCtrl.Ins.SceneIndex.X == Court)
+            return;
+
+        GoTo(Activity, 3);
+        if (Sight.Shows("court-door-shut"))
+        {
+            Player.Tap("court-door-shut");
+            Player.Settle();
+        }
+    }
+
+    private void TakeInCourt(ItemId item, string thing, int wall) => Step($"Take the {thing}", () => Found(item), () =>
+    {
+        ToCourt(wall);
+        Look($"Find the {thing}");
+        Player.Tap(thing);
+    });
+
+    private void DropInCourt(ItemId item, string target, int wall) => Step($"Use the {target}", () => IsDone(target), () =>
+    {
+        ToCourt(wall);
+        Player.Drag(item, onto: target);
     });
 
     private static T Panel<T>() where T : Component => Scenes.Active.GetAll<T>().Single();
@@ -338,6 +706,8 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     /// <summary>Takes the sheet under a solved box's lid, which has nothing to show once it is gone.</summary>
     private void TakeSheet(string sheet, int room, int wall, string box) => Step($"Take the sheet from the {box}", () => !Sight.Named(sheet).Any(node => node.IsActive), () =>
     {
+        if (room == Court)
+            OpenTheCourtDoor();
         GoTo(room, wall);
         Player.Tap(box);
         Player.Settle();
@@ -368,14 +738,17 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
 
     /// <summary>
     /// Learns, as a player would by watching the gauges, which pull sends a ball into which basket, and aims for those still short;
-    /// a basket that gets one too many is emptied with the rest by the reset knob.
+    /// a basket that gets one too many is emptied with the rest by the reset knob, and the one that stray balls find most is left to
+    /// the last.
     /// </summary>
     private void FillBaskets(Thrid_Tanqiu launcher)
     {
         var baskets = launcher.curve_Scales;
         var landed = baskets.Select(_ => new List<float>()).ToList();
+        var misses = new Dictionary<float, int>();
+        int[] strays = new int[baskets.Count];
         var untried = new Queue<float>(Enumerable.Range(0, 13).Select(step => 20f + (step * 10)));
-        for (int shot = 0; shot < 150 && !launcher.IsComplete; shot++)
+        for (int shot = 0; shot < 400 && !launcher.IsComplete; shot++)
         {
             if (baskets.Any(basket => basket.currentCount > basket.targetCount))
             {
@@ -384,7 +757,9 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 continue;
             }
 
-            int short_ = baskets.FindIndex(basket => basket.currentCount < basket.targetCount);
+            // The basket that stray balls find most often is filled last, so that they fill it rather than spill it.
+            int short_ = Enumerable.Range(0, baskets.Count).Where(i => baskets[i].currentCount < baskets[i].targetCount)
+                .OrderBy(i => strays[i]).DefaultIfEmpty(-1).First();
             if (short_ < 0)
             {
                 // Every basket is full; the gauges are still rising to say so.
@@ -401,6 +776,13 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             int into = baskets.FindIndex(basket => basket.currentCount > before[baskets.IndexOf(basket)]);
             if (into >= 0 && !landed[into].Contains(pull))
                 landed[into].Add(pull);
+            if (into >= 0 && into != short_)
+                strays[into]++;
+
+            // A pull that once landed by luck, off a lodged ball, is given up after it misses twice running.
+            misses[pull] = into == short_ ? 0 : misses.GetValueOrDefault(pull) + 1;
+            if (misses[pull] >= 2)
+                landed[short_].Remove(pull);
         }
     }
 

@@ -110,6 +110,10 @@ public sealed class TwoWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
             Open("group-photo", Study, 0);
             Player.Settle();
             GoTo(Study, 2);
+
+            // What lies in another thing's place is taken back first.
+            foreach (var spot in Study2.dropHelper_Shujia.dropGetDatas.Where(spot => spot.currentGet is { } lying && lying != spot.taragetGet))
+                Player.Tap(spot.currentGet!.Node.Name);
             foreach (var (item, place) in new[] { (Item.Globe, "globe"), (Item.StarAtlas, "book"), (Item.InkCake, "ink") }.Where(pair => Holds(pair.Item1)))
                 Player.Drag(item, onto: $"shelf-slot-{place}");
         });
@@ -236,13 +240,58 @@ public sealed class TwoWalkthrough(GameRun game) : Walkthrough(game, BuildIndex.
                 return;
             }
 
-            foreach (var (tile, way) in Slides)
+            var layout = Scenes.Active.GetAll<Second_Guimen>().Single().blocks.Grid.Layout;
+            foreach (var (tile, way) in layout.SequenceEqual(Second_Guimen.StartLayout) ? Slides : SlidesFrom(layout))
             {
                 Player.Swipe($"tile-{tile}", way);
                 Player.Wait(0.4f);
             }
         });
     }
+
+    /// <summary>The fewest slides from tiles that were slid about to the picture, each a tile counted from 1 and a way.</summary>
+    private static (int Tile, Vector2 Way)[] SlidesFrom(IReadOnlyList<int> layout)
+    {
+        var from = new Dictionary<string, (string Before, int Block, SwipeDirection Direction)?> { [Key(layout)] = null };
+        var untried = new Queue<int[]>([[.. layout]]);
+        string solved = Key(Second_Guimen.SolvedLayout);
+        while (!from.ContainsKey(solved))
+        {
+            var grid = BlockGrid.Rows(3, 9);
+            grid.Arrange(untried.Dequeue());
+            string before = Key(grid.Layout);
+            foreach (var (block, direction) in grid.Moves().ToList())
+            {
+                grid.Slide(block, direction);
+                if (from.TryAdd(Key(grid.Layout), (before, block, direction)))
+                    untried.Enqueue([.. grid.Layout]);
+                grid.Slide(block, Opposite(direction));
+            }
+        }
+
+        List<(int, Vector2)> slides = [];
+        for (var step = from[solved]; step is { } made; step = from[made.Before])
+            slides.Insert(0, (made.Block + 1, Way(made.Direction)));
+        return [.. slides];
+
+        static string Key(IReadOnlyList<int> cells) => string.Join(',', cells);
+    }
+
+    private static SwipeDirection Opposite(SwipeDirection direction) => direction switch
+    {
+        SwipeDirection.Up => SwipeDirection.Down,
+        SwipeDirection.Down => SwipeDirection.Up,
+        SwipeDirection.Left => SwipeDirection.Right,
+        _ => SwipeDirection.Left,
+    };
+
+    private static Vector2 Way(SwipeDirection direction) => direction switch
+    {
+        SwipeDirection.Up => Up,
+        SwipeDirection.Down => Down,
+        SwipeDirection.Left => Left,
+        _ => Right,
+    };
 
     private static bool IsCabinetOpen => Scenes.Active.GetAll<Second_Guimen>().Single().IsComplete;
 

@@ -27,6 +27,10 @@ public sealed class KeyMould : UI_PanelFeatureBase, ISerializationData
         (mouldShut, mouldKey) = (sheet["mould-shut"].Node, sheet["mould-key"].Node);
         slotBow.OnDropItemEvent += (cell, _) => Lay(cell.ItemID, bowLaid);
         slotBit.OnDropItemEvent += (cell, _) => Lay(cell.ItemID, bitLaid);
+
+        // Both halves were in when the game was left, before the key came out: it comes out now, for no half is left to open the
+        // mould with.
+        kit.WhenRestored(() => !IsComplete && slotBow.IsDropSuccess && slotBit.IsDropSuccess, GiveKey);
     }
 
     public bool IsComplete { get; private set; }
@@ -46,10 +50,6 @@ public sealed class KeyMould : UI_PanelFeatureBase, ISerializationData
         base.OnStart();
         bowLaid.IsActive = slotBow.IsDropSuccess && !IsComplete;
         bitLaid.IsActive = slotBit.IsDropSuccess && !IsComplete;
-
-        // Both halves were in when the game was left, before the key came out: it comes out now.
-        if (!IsComplete && slotBow.IsDropSuccess && slotBit.IsDropSuccess)
-            GiveKey();
     }
 
     /// <summary>A half goes in at once, out of the bag for good, though its button kept it there.</summary>

@@ -106,13 +106,21 @@ public sealed class Third_xianglu : GoFeatureBase, ISerializationData
         {
             Sfx.Play("s3/s3_fanban");
             UICtrl.Ins.SetVisableCanvas(true);
-            go_WuxingOpen.IsActive = true;
-            feature_Wuxing.SetVisable(true);
             go_Smoke.IsActive = false;
-            IsComplete = true;
             hold.Release();
-            Play.CompleteHint(Hint.BurnerSteamed);
+            TurnOver();
         });
+    }
+
+    /// <summary>Turned over with the five-element box out; so a save while it steamed, with both in the bowl, finds it.</summary>
+    public void TurnOver()
+    {
+        Show(water, false);
+        Show(ziRedai, false);
+        go_WuxingOpen.IsActive = true;
+        feature_Wuxing.SetVisable(true);
+        IsComplete = true;
+        Play.CompleteHint(Hint.BurnerSteamed);
     }
 
     public sealed class SerializationData : SerializableDataBase

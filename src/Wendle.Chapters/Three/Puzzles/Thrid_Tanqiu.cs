@@ -154,7 +154,9 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         IsComplete = true;
         if (isRestored)
         {
+            // A save while the board slid finds the hint still open.
             trans_muban.LocalPosition = trans_muban.LocalPosition with { X = BoardAsideX };
+            this.Finish(Hint.LauncherFilled);
             return;
         }
 

@@ -42,6 +42,7 @@ internal sealed class Court(ChapterKit kit, SceneManager_Thrid manager)
         SpriteRenderer[] pictures = [.. Enumerable.Range(1, 5).Select(i => inside[$"element-{i}"].Sprite)];
         var box = new Thrid_UIJiguanhe(kit, manager.dropTip_Yanhuaban, Burner, pictures, Burner.SuccessOpen, Item.TornRight);
         Burner.feature_Wuxing = inside["element-box"].Opens(box, "common/c_打开木盒");
+        kit.WhenRestored(() => Burner is { IsWater: true, IsZirebao: true, IsComplete: false }, Burner.TurnOver);
     }
 
     private void AltarWall(Wall wall)

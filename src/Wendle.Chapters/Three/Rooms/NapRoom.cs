@@ -1,4 +1,5 @@
 using Wendle.Chapters.Three.Features;
+using Wendle.Chapters.Three.Puzzles;
 
 namespace Wendle.Chapters.Three.Rooms;
 
@@ -28,9 +29,16 @@ internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
     private void MuralWall(Wall wall)
     {
         wall["boards"].Tip(Tip.MuralBoards);
+        manager.animaBoards = wall["boards"].Animation("open");
         manager.dropTip_pingtu = wall["roundel-socket"].DropTarget(Tip.MuralSocket);
         manager.imgPingtu = wall["roundel"].Node;
-        manager.feature_Pingtu = wall["roundel"].Node.Add(new InterableFeature());
+
+        // Restored before the picture, which then tells the boards' story again over boards already open.
+        Thrid_UIPingtu? jigsaw = null;
+        kit.WhenRestored(() => jigsaw!.IsComplete, manager.ShowBoardsOpen);
+        jigsaw = new Thrid_UIPingtu(kit, wall);
+        jigsaw.OnSuccess.Add(manager.OnRoundPictureSolved);
+        manager.feature_Pingtu = wall["roundel"].Opens(jigsaw);
         wall["loose-plank"].Tip(Tip.MuralLoosePlank);
         wall["child-butterfly"].Tip(Tip.MuralButterflyDrawing);
         wall["nap-lantern"].Tip(Tip.MuralLantern);

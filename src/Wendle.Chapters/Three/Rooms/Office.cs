@@ -7,26 +7,36 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
 {
     private const string SafeCode = "2003";
 
+    /// <summary>What the album's second leaf gives when it is rubbed.</summary>
+    private const string ComputerPassword = "daidai61";
+
     /// <summary>How far the safe's door slides to stand clear of the opening, in the drawing's units.</summary>
     private const float SafeDoorSlides = 3.3f;
 
     public Wall Safe { get; private set; } = null!;
 
-    public void Build(Func<bool> isNoteRubbed)
+    public Thrid_UIComputer Computer { get; private set; } = null!;
+
+    /// <summary>The album in the safe, whose rubbed leaf gives the computer's password.</summary>
+    private readonly Thrid_UIBookFJYWL album = new(kit);
+
+    /// <summary>Builds the room. The safe's keypad waits for the notepad, and the computer for the album.</summary>
+    public void Build()
     {
         var room = kit.AddRoom("Office");
-        Desk(room.AddWall("office-desk"));
+        var note = Desk(room.AddWall("office-desk"));
         Window(room.AddWall("office-window"));
         Safe = room.AddWall("office-safe");
-        SafeWall(Safe, isNoteRubbed);
+        SafeWall(Safe, () => note.isComplete);
         Door(room.AddWall("office-door"));
     }
 
-    private static void Desk(Wall wall)
+    private Thrid_UINote Desk(Wall wall)
     {
-        wall["computer"].Tip(Tip.DeskComputer);
-        wall["screen-locked"].Tip(Tip.DeskComputer);
-        wall["notepad"].Tip(Tip.DeskNotepad);
+        Computer = new Thrid_UIComputer(kit, ComputerPassword, () => album.isComplete, wall["screen-locked"].Node, wall["screen-desktop"].Node, null);
+        wall["computer"].Opens(Computer, "s3/s3_wenjian");
+        var note = new Thrid_UINote(kit, wall["notepad-pencil"].Node);
+        wall["notepad"].Opens(note, Cue.SheetTurn);
         wall["pen-pot"].Tip(Tip.DeskPenPot);
         wall["monkey-token"].PickUp(Item.MonkeyToken, "common/c_金属落地轻");
         wall["paper-basket"].Tip(Tip.DeskPaperBasket);
@@ -39,6 +49,7 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         wall["tea-mug"].Tip(Tip.DeskTeaMug);
         wall["speaker"].Tip(Tip.DeskSpeaker);
         wall["office-hatch"].Tip(Tip.DeskHatch);
+        return note;
     }
 
     private void Window(Wall wall)
@@ -75,19 +86,21 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         manager.go_linkKey = wall["safe-key"].Node;
         manager.pwDoor = wall["safe-door"].Node;
         manager.pwDoorOpenX = manager.pwDoor.LocalPosition.X + SafeDoorSlides;
-        wall["rubbing-album"].Tip(Tip.SafeAlbum);
-        _ = new Thrid_Yuanpan(wall, wall["sweet-tin"].Zoom(4.4f), wall["note-slip"].PickUp(Item.NoteSlip, Cue.SheetTurn));
-        wall["crocodile"].Tip(Tip.SafeCrocodile);
+        wall["rubbing-album"].Opens(album, Cue.PageTurn);
+        var noteSlip = wall["note-slip"].PickUp(Item.NoteSlip, Cue.SheetTurn);
+        _ = new Thrid_Yuanpan(wall, wall["sweet-tin"].Zoom(4.4f), noteSlip);
+        wall["crocodile"].Opens(new Thrid_UIYachiToy(kit, noteSlip), "common/c_打开木盒");
         wall["certificate"].Tip(Tip.SafeCertificate);
         wall["office-clock"].Tip(Tip.SafeClock);
         wall["binders"].Tip(Tip.SafeBinders);
     }
 
-    private static void Door(Wall wall)
+    private void Door(Wall wall)
     {
-        wall["office-door"].Tip(Tip.OfficeDoorShut);
-        wall["office-door-lock"].Tip(Tip.OfficeDoorShut);
-        wall["zodiac-cabinet"].Tip(Tip.OfficeZodiac);
+        var doorTip = wall["office-door"].Tip(Tip.OfficeDoorShut);
+        var opens = wall["office-door"].Animation("open");
+        wall["office-door-lock"].Opens(new Thrid_UILock(kit, Computer, opens, doorTip), "s3/s3_mensuo");
+        _ = new Thrid_Mimamen(wall, wall["zodiac-cabinet"].Zoom(4.8f));
         wall["zodiac-plate"].Tip(Tip.OfficeZodiac);
         wall["cabinet-shovel"].PickUp(Item.Shovel);
     }

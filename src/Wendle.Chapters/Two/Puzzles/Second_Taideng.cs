@@ -22,7 +22,7 @@ public sealed class Second_Taideng : UI_PanelFeatureBase
     private bool isLightOn;
 
     /// <summary>Every blank slip has been read under the light.</summary>
-    public bool IsEveryStarShown => trans_Shadow.Values.All(slip => Play.Inventory.HasEverHeld(slip.Star));
+    public bool IsEveryStarShown => trans_Shadow.Values.All(slip => SceneManager_Second.HasArrived(slip.Star));
 
     protected override void OnStart()
     {

@@ -65,6 +65,10 @@ public sealed class Second_UIPhotoConnect : UI_PanelFeatureBase, ISerializationD
     {
         foreach (var piece in itemDatas)
         {
+            // A piece that has left the bar went into its gap, though a save may have caught it fading in.
+            if (Play.Inventory.HasEverHeld(piece.dataID) && Play.Inventory.FindGoItem(piece.dataID) is null)
+                piece.targetImg.Color = piece.targetImg.Color.WithAlpha(1);
+
             bool isHeld = Play.Inventory.FindGoItem(piece.dataID) is not null && !IsPlaced(piece);
             piece.m_uiObjItem.Node.IsActive = isHeld;
             if (isHeld)

@@ -4,7 +4,7 @@ namespace Wendle.Framework.UI;
 public sealed class EventListener : Component, IClickHandler, IExitHandler, IEnterHandler, IPressHandler, IReleaseHandler,
     IDragPrepareHandler, IDragBeginHandler, IDragHandler, IDragEndHandler, IDropHandler, IWhileSelectedHandler
 {
-    /// <summary>A registry that holds more than this is purged of destroyed nodes.</summary>
+    /// <summary>A registry that holds more than this is purged of destroyed nodes, as it is whenever a scene is loaded.</summary>
     public const int dictCapacity = 50;
 
     public readonly EventTriggerConstom<PointerEvent> OnClick = new();
@@ -97,6 +97,9 @@ public sealed class EventListener : Component, IClickHandler, IExitHandler, IEnt
 
     private sealed class Registry : Dictionary<Node, EventListener>
     {
+        /// <summary>The handlers of a scene that is gone would keep alive all that it drew, so each load drops them.</summary>
+        public Registry() => Scenes.Loaded += _ => Purge();
+
         public void Purge()
         {
             foreach (var node in Keys)

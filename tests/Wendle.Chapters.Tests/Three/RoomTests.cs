@@ -5,7 +5,7 @@ using Wendle.Playing.Walkthroughs;
 namespace Wendle.Chapters.Tests.Three;
 
 /// <summary>Chapter three's rooms, played by the pointer as far as they stand, and reloaded at the moments that used to lose a step.</summary>
-public sealed class ThreeTests : IDisposable
+public sealed class RoomTests : IDisposable
 {
     private readonly ThreeRun run = new();
 
@@ -48,7 +48,7 @@ public sealed class ThreeTests : IDisposable
     {
         run.Stand(Views.Mural);
         var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three nap room") };
-        player.TheNapRoom();
+        player.TheNapRoomToTheRoundPicture();
         HintId[] done = [Hint.PandaSees, Hint.ButtonFound, Hint.DrawerOpened, Hint.KeyBowFound, Hint.KeyBitFound, Hint.BookcaseOpened,
             Hint.PapersTaken, Hint.PrizeCabinetRead, Hint.ButterflyFreed, Hint.RoundPictureSet];
         Assert.All(done, hint => Assert.True(Play.IsHintComplete(hint), $"{hint}"));
@@ -163,7 +163,7 @@ public sealed class ThreeTests : IDisposable
         {
             if (isNapRoom)
             {
-                player.TheNapRoom();
+                player.TheNapRoomToTheRoundPicture();
                 return;
             }
 
@@ -198,8 +198,54 @@ public sealed class ThreeTests : IDisposable
         Assert.All(Enumerable.Range(3101, 15), hint => Assert.True(Play.IsHintComplete((HintId)hint), $"{hint}"));
 
         // In the office, as far as it stands: the tokens, and the note slip under the sweet tin.
-        player.TheOffice();
+        player.TheTokensAndTheTin();
         Assert.All(Enumerable.Range(3116, 6), hint => Assert.True(Play.IsHintComplete((HintId)hint) || hint == 3119, $"{hint}"));
+    }
+
+    [Fact]
+    public void The_office_plays_through_from_the_tokens_to_the_washroom_and_keeps_its_safe_and_computer_over_reloads()
+    {
+        run.Stand(Views.Desk);
+        var player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three office") };
+        player.TheTokensAndTheTin();
+        player.TheZodiacCabinet();
+        player.TheCrow();
+        run.Reload();
+        player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three crocodile") };
+        player.TheCrocodile();
+        Assert.True(ThreeRun.Manager.isDropKey);
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.CharcoalPencil));
+
+        run.Reload();
+        Assert.True(new[] { Hint.NoteSlipFound, Hint.TinTurned, Hint.CrowFed }.All(Play.IsHintComplete));
+        run.Player.Face(2);
+        Assert.True(Sight.Shows("safe-key"));
+        run.Player.Tap("crocodile");
+        run.Player.Settle();
+        Assert.False(Sight.Shows("crocodile/croc-key"));
+
+        // The notepad's code opens the safe, the album's password the computer, and its drawings the door into the washroom.
+        player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three safe") };
+        player.TheNotepad();
+        player.TheSafe();
+        player.TheAlbum();
+        run.Reload();
+        Assert.True(Play.IsHintComplete(Hint.SafeOpened));
+        player = new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three computer") };
+        player.TheComputerAndTheDoor();
+        run.Player.Settle();
+        Assert.True(Play.IsHintComplete(Hint.SymbolLockOpened));
+        Assert.Equal(Views.Sinks, SceneCtrl.Ins.SceneIndex);
+        Assert.Empty(Play.Inventory.ListUIObjItems);
+    }
+
+    [Fact]
+    public void The_walkthrough_plays_the_chapter_from_the_gate_to_the_open_mural_and_on_with_every_hint_completed()
+    {
+        new ThreeWalkthrough(run.Game) { Album = new Album(run.Game, "three whole") }.Finish();
+        run.Player.Settle();
+        Assert.Equal(ThreeRun.Scene + 1, Saves.Scene.GetPlaySceneIndex());
+        Assert.Equal(Enumerable.Range(3101, 39), Saves.Hints.GetADTipData(3).Where(hint => hint.IsComplete).Select(hint => hint.ID).Order());
     }
 
     [Fact]
