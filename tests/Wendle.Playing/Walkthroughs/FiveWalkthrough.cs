@@ -200,7 +200,7 @@ public sealed partial class FiveWalkthrough(GameRun game) : Walkthrough(game, Bu
             FishTheMirror();
         }
 
-        Drop(Holds(Item.ClockBattery) ? Item.ClockBattery : Item.Battery, "handheld", Living, Television);
+        Drop(Scenes.Active.Index != Scene || Holds(Item.ClockBattery) ? Item.ClockBattery : Item.Battery, "handheld", Living, Television);
         Step("Catch the fruit for twenty seconds", () => Found(Item.Marble) || Home.gameBoy.IsComplete, () =>
         {
             // Whatever fooling about opened over the handheld is closed first, and the handheld with it if need be.
