@@ -31,7 +31,10 @@ public abstract class Walkthrough
     {
         Player.Watching += LookAtStory;
         Player.Settle();
-        Solve();
+
+        // A save in the scene's last story plays the rest of it at once, and the scene may be over before a step is taken.
+        if (!IsOver)
+            Solve();
         Player.Watching -= LookAtStory;
         if (!IsOver)
             throw new InvalidOperationException("Every step is done, but the scene has not ended.");
