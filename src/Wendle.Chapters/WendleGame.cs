@@ -2,6 +2,7 @@ using Wendle.Chapters.Five.CloseUps;
 using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
+using Wendle.Chapters.Three;
 using Wendle.Chapters.Two;
 
 namespace Wendle.Chapters;
@@ -19,7 +20,7 @@ public static class WendleGame
         PrologueScene.Definition,
         ChapterOne.Definition,
         ChapterTwo.Definition,
-        ToComeScene.Definition(5),
+        ChapterThree.Definition,
         ChapterFour.Definition,
         ToComeScene.Definition(7),
     ];
