@@ -488,6 +488,10 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             Player.Settle();
             if (Skips)
             {
+                // The skip is offered only once all four sheets lie on the box.
+                while (Holds(Item.TracedSheet))
+                    Player.Drag(Item.TracedSheet, onto: "描红纸/tracing-drop");
+                Player.Settle();
                 Player.Tap("Skip/skip");
                 return;
             }
