@@ -5,7 +5,7 @@ namespace Wendle.Chapters.Two.Puzzles;
 /// nearest iron bead, and lets it go into a free hole near it; a bead in the wrong hole can be tapped back out. With every bead
 /// in the hole of its colour, the Dipper lights and three beads drop out of the turtle.
 /// </summary>
-public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
+public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble, IMiniGame
 {
     /// <summary>In world units, squared: how near the magnet picks up a bead, and how near a hole takes it.</summary>
     private const float SnapDistance = 0.25f, HoleDistance = 0.13f;
@@ -35,6 +35,10 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
 
     private readonly Dictionary<Node, Vector3> homes = [];
     private Node? transSnapZhuzi;
+    private bool isZoomedInto;
+
+    /// <summary>While it is zoomed into and unsolved, the lodestone follows the pointer and the beads fly to it.</summary>
+    public bool IsInPlay => isZoomedInto && !isComplete;
 
     private bool isSnap => transSnapZhuzi is not null;
 
@@ -71,7 +75,7 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
     /// <summary>The lodestone and the holes take the pointer only while the turtle is zoomed into.</summary>
     public void OnFocusState(bool isFocus, Node? focusTrans)
     {
-        bool isHere = isFocus && focusTrans == focus.Node;
+        bool isHere = isZoomedInto = isFocus && focusTrans == focus.Node;
         trans_Magnet.Node.Require<Collider2D>().Enabled = isHere;
         trans_ZhuziPos.ForEach(hole => hole.Require<Collider2D>().Enabled = isHere);
     }
@@ -111,13 +115,25 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
             return;
         }
 
-        var magnet = trans_Magnet.Node.Position.XY();
-        var nearest = list_transZhuzi.MinBy(bead => Vector2.DistanceSquared(bead.Position.XY(), magnet));
-        if (nearest is null || Vector2.DistanceSquared(nearest.Position.XY(), magnet) > SnapDistance)
+        if (NearestBead(trans_Magnet.Node.Position.XY()) is not { } nearest)
             return;
 
         transSnapZhuzi = nearest;
         Follow();
+    }
+
+    /// <summary>The bead within reach of a point, if any. It runs at every move of the pointer, so it makes no garbage.</summary>
+    private Node? NearestBead(Vector2 point)
+    {
+        Node? nearest = null;
+        float least = SnapDistance;
+        foreach (var bead in list_transZhuzi)
+        {
+            float distance = Vector2.DistanceSquared(bead.Position.XY(), point);
+            if (distance <= least)
+                (nearest, least) = (bead, distance);
+        }
+        return nearest;
     }
 
     private void Follow() => transSnapZhuzi!.Position = trans_Magnet.Node.Position with { Z = transSnapZhuzi.Position.Z };
