@@ -2,7 +2,6 @@ using Wendle.Chapters.Five.CloseUps;
 using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
-using Wendle.Chapters.Three;
 using Wendle.Chapters.Two;
 
 namespace Wendle.Chapters;
@@ -20,7 +19,7 @@ public static class WendleGame
         PrologueScene.Definition,
         ChapterOne.Definition,
         ChapterTwo.Definition,
-        ChapterThree.Definition,
+        ToComeScene.Definition(5),
         ChapterFour.Definition,
         ToComeScene.Definition(7),
     ];
