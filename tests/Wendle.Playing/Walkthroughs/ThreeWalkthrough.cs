@@ -81,8 +81,22 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
         {
             GoTo(Office, 2);
             var tin = Panel<Thrid_Yuanpan>();
-            foreach (var (ring, target) in tin.circles.Zip(tin.targetZ))
-                Player.Turn(ring.Node.Path, tin.center.Path, Angles.Delta(Thrid_Yuanpan.Reading(ring), target));
+
+            // A turn may fall short, as a player's would: each ring is turned again until it reads true, and one that is only a
+            // little out is first turned away, for a drag too short to notice turns nothing.
+            for (int pass = 0; pass < 4 && !tin.IsWhole; pass++)
+            {
+                foreach (var (ring, target) in tin.circles.Zip(tin.targetZ))
+                {
+                    float Off() => Angles.Delta(Thrid_Yuanpan.Reading(ring), target);
+                    if (Math.Abs(Off()) <= 2)
+                        continue;
+                    if (Math.Abs(Off()) < 20)
+                        Player.Turn(ring.Node.Path, tin.center.Path, -30 * Math.Sign(Off()));
+                    Player.Turn(ring.Node.Path, tin.center.Path, Off());
+                }
+            }
+
             Player.Wait(3.5f);
         });
         Take(Item.NoteSlip, "note-slip", Office, 2);
@@ -215,7 +229,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
 
             Player.Tap("worm");
         });
-        Step("Give the worm to the crow", () => Play.IsHintComplete(Hint.CrowFed), () =>
+        Step("Give the worm to the crow", () => Found(Item.CharcoalPencil) || Sight.Named("pencil").Any(node => node.Get<InterableGet>() is { CanGet: true }), () =>
         {
             GoTo(Office, 1);
             Player.Drag(Item.Worm, onto: "crow");
@@ -267,7 +281,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
     /// <summary>The notepad's code on the safe's keypad.</summary>
     public void TheSafe()
     {
-        Step("Enter the notepad's code on the safe", () => Play.IsHintComplete(Hint.SafeOpened), () =>
+        Step("Enter the notepad's code on the safe", () => Scenes.Active.GetAll<SceneManager_Thrid>().Single().isPWOK, () =>
         {
             GoTo(Office, 2);
             Player.Tap("safe-door");
@@ -308,7 +322,7 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 Player.Tap("computer/document-close");
             }
         });
-        Step("Set the door's lock to the three drawings", () => Play.IsHintComplete(Hint.SymbolLockOpened), () =>
+        Step("Set the door's lock to the three drawings", () => Panel<Thrid_UILock>().IsComplete, () =>
         {
             GoTo(Office, 3);
             Player.Tap("office-door-lock");
@@ -488,6 +502,10 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
             Player.Settle();
             if (Skips)
             {
+                // The skip is offered only once all four sheets lie on the box.
+                while (Holds(Item.TracedSheet))
+                    Player.Drag(Item.TracedSheet, onto: "描红纸/tracing-drop");
+                Player.Settle();
                 Player.Tap("Skip/skip");
                 return;
             }

@@ -113,8 +113,11 @@ public sealed class Thrid_Yaogan : Component, IADable, ISerializationData, IFocu
         clickTip.CanClick = false;
         if (isRestored)
         {
+            // The hints are saved on their own, so a save between the freeing and its hints finds them still open.
             hatch.SetLocalPosXYZ(XYZ.X, hatchOpenX);
             animatorHelper.MarkPlayed();
+            Play.CompleteHint(Hint.PrizeCabinetRead);
+            Play.CompleteHint(Hint.ButterflyFreed);
             return;
         }
 

@@ -76,7 +76,6 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         var ball = Inside["ball"].Body(isRound: true, bounciness: 0.3f);
         (ball.GravityScale, ball.IsSimulated) = (BallGravity, false);
         tanqiu.Require<CircleCollider2D>().Radius = BallRadius * Unit;
-        tanqiu.Add(new MiscTriggerOrCollision { isCollisionEnter2D = true });
 
         btn_emit = Inside["plunger"].Solid();
         trans_Tanhuang = Inside["spring"].Node;
@@ -195,6 +194,8 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         trans_Tanhuang.LocalScale = spring with { Y = 1 - ((1 - SpringPulled) * pulled) };
         foreach (var link in linkTrans)
             link.trans.Position = link.anchor.Position;
+        if (IsInPlay)
+            CountBaskets();
     }
 
     private static bool IsBall(Node node) => node.Name == BallName;
@@ -224,8 +225,6 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         });
         targetTanqiu = ball.Require<Body2D>();
         targetTanqiu.IsSimulated = false;
-        var relay = ball.Require<MiscTriggerOrCollision>();
-        relay.OnCollisionEnter2DEvent += contact => OnLanding(relay, contact.Other);
     }
 
     private void OnPull(PointerEvent pointer)
@@ -270,42 +269,24 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         other.Node.Destroy();
     }
 
-    private void OnLanding(MiscTriggerOrCollision relay, Collider2D other)
+    /// <summary>
+    /// Each gauge shows the balls that lie in its basket now, so that one that bounces out, or rests on another outside, is not
+    /// counted; a gauge that changes is judged once it has risen or fallen.
+    /// </summary>
+    private void CountBaskets()
     {
-        Node? target = null;
-        if (other.Node.Name == PlatformName)
+        foreach (var platform in curve_Scales)
         {
-            target = other.Node;
-            relay.Remove();
-        }
-        else if (IsBall(other.Node))
-        {
-            relay.Remove();
-            target = PlatformUnder(other, []);
-        }
-
-        if (target is null || curve_Scales.Find(platform => platform.platfrom == target.Parent) is not { } entry)
-            return;
-
-        entry.currentCount++;
-        var gauge = entry.targetScaleTanhuang;
-        tweenerScale = gauge.ScaleTo(gauge.LocalScale with { Y = entry.curve.Evaluate(entry.currentCount) }, GaugeSeconds).Then(Check);
-    }
-
-    /// <summary>The first platform found through the balls that touch one another, depth first.</summary>
-    private static Node? PlatformUnder(Collider2D ball, HashSet<Collider2D> visited)
-    {
-        foreach (var touching in ball.Touching)
-        {
-            if (!visited.Add(touching))
+            var (low, high) = (platform.insideLow.Position, platform.insideHigh.Position);
+            int count = list_Gos.Count(ball => ball.Parent == flying && ball.Position.X > low.X && ball.Position.X < high.X
+                && ball.Position.Y > low.Y && ball.Position.Y < high.Y);
+            if (count == platform.currentCount)
                 continue;
-            if (touching.Node.Name == PlatformName)
-                return touching.Node;
-            if (IsBall(touching.Node) && PlatformUnder(touching, visited) is { } found)
-                return found;
-        }
 
-        return null;
+            platform.currentCount = count;
+            var gauge = platform.targetScaleTanhuang;
+            tweenerScale = gauge.ScaleTo(gauge.LocalScale with { Y = platform.curve.Evaluate(count) }, GaugeSeconds).Then(Check);
+        }
     }
 
     private void Check()
@@ -327,13 +308,17 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         Segment(basket.Node, "rim", rimLeft, footLeft, Rim);
         Segment(basket.Node, "rim", rimRight, footRight, Rim);
 
+        // What lies between the rims, below their tops and above the floor, is in the basket.
+        var insideLow = Marker(basket.Node, new Vector2(footLeft.X, footLeft.Y - 5));
+        var insideHigh = Marker(basket.Node, new Vector2(footRight.X, rimRight.Y));
+
         // The gauge is 104 pixels high at rest, and the gold line 134 above its foot; an overshoot rises on towards the top.
         const float Rest = 104, Gold = 134, Top = 150;
         float[] scales = [.. Enumerable.Range(0, target + 3).Select(count =>
             count <= target ? 0.05f + ((Gold / Rest) - 0.05f) * count / target : Math.Min(Top / Rest, (Gold / Rest) + (0.08f * (count - target))))];
         var gauge = Inside[$"gauge-{colour}"].Node;
         gauge.LocalScale = gauge.LocalScale with { Y = scales[0] };
-        return new CurvePlatform(Curve.Through(scales), basket.Node, gauge, target);
+        return new CurvePlatform(Curve.Through(scales), basket.Node, gauge, target) { insideLow = insideLow, insideHigh = insideHigh };
     }
 
     /// <summary>The frame, the track up the right side and over the top, the shelf under the board, the pinwheels and the trough.</summary>
@@ -346,6 +331,10 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         Segment(f, "frame", new Vector2(-400, -770), new Vector2(400, -770));
         Segment(f, "trough", new Vector2(-380, 500), new Vector2(260, 500));
         Segment(f, "shelf", new Vector2(-390, -570), new Vector2(-130, -570));
+
+        // The blue gauge's post stands between the basket and the track, narrower than a ball: a cap sheds a ball that falls
+        // on it into the basket, where it would otherwise lodge.
+        Segment(f, "post-cap", new Vector2(310 - Tube, 60), new Vector2(226, 136), Rim);
 
         // The track's two sides, a little wider than drawn so that a ball runs freely: straight up from the plunger, a quarter
         // round about (160, -560) and out to the left.
@@ -377,15 +366,21 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         static Vector2 Round(float radius, float angle) => new Vector2(160, -560) + (radius * new Vector2(MathF.Cos(angle), -MathF.Sin(angle)));
     }
 
+    /// <summary>A bare node at a point of the drawing (y down), under <paramref name="owner"/>.</summary>
+    private Node Marker(Node owner, Vector2 at, string name = "inside")
+    {
+        var ownerAt = Inside.Drawing[owner.Name].Position;
+        var node = owner.AddChild(name);
+        node.LocalPosition = new Vector3((at.X - ownerAt.X) * Unit, (-at.Y - ownerAt.Y) * Unit, 0);
+        return node;
+    }
+
     private static void Still(Node node) => node.Add(new Body2D { Kind = BodyKind.Static });
 
     /// <summary>A thin wall between two points of the drawing (y down), as a part of the body above <paramref name="owner"/>.</summary>
     private void Segment(Node owner, string name, Vector2 from, Vector2 to, float thickness = Wall)
     {
-        var ownerAt = Inside.Drawing[owner.Name].Position;
-        var node = owner.AddChild(name);
-        var middle = (from + to) / 2;
-        node.LocalPosition = new Vector3((middle.X - ownerAt.X) * Unit, (-middle.Y - ownerAt.Y) * Unit, 0);
+        var node = Marker(owner, (from + to) / 2, name);
         node.LocalAngle = -float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
         node.Add(new BoxCollider2D { Size = new Vector2(Vector2.Distance(from, to) + thickness, thickness) * Unit });
     }
@@ -401,5 +396,9 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         public Node targetScaleTanhuang = targetScaleTanhuang;
         public int targetCount = targetCount;
         public int currentCount;
+
+        /// <summary>The corners of what lies in the basket, the lower left and the upper right.</summary>
+        public Node insideLow = null!;
+        public Node insideHigh = null!;
     }
 }

@@ -46,6 +46,9 @@ public sealed class Thrid_UIJiguanhe : UI_PanelFeatureBase
         sheet["element-sweet"].DropTarget(Tip.PanelSweet);
         torn.OnGet.Add(Opened);
 
+        // The buttons and the lid keep no record: a save made once it opened, with the half still in it, finds it open.
+        kit.WhenRestored(() => torn.Node.IsActive, ShowOpen);
+
         BtnData Button(Part button, int i)
         {
             var cycle = button.Cycles(sprites, target: i, sound: "/s3_wuxing");
@@ -86,6 +89,18 @@ public sealed class Thrid_UIJiguanhe : UI_PanelFeatureBase
         m_CG.SetInteractive(false);
         Sfx.Play("/s3_wuxingkai");
         trans_Gaizi.SlideTo(LidAside, LidSeconds).Delayed(LidDelay).Then(ShowInside);
+    }
+
+    private void ShowOpen()
+    {
+        foreach (var button in btnDatas)
+        {
+            button.btn.Show(button.btn.Target);
+            button.btn.CanCycle = false;
+        }
+
+        trans_Gaizi.AnchoredPosition = LidAside;
+        ShowInside();
     }
 
     /// <summary>

@@ -49,7 +49,7 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
             dropTip_QJ3 = wall["bar-3-gap"].DropTarget(Tip.StageBarGap),
             dropTip_QJ8 = wall["bar-8-gap"].DropTarget(Tip.StageBarEightGap),
             objClicks = [.. Enumerable.Range(1, 8).Select(bar => wall[$"bar-{bar}"].Clickable())],
-            audios = [.. Enumerable.Range(1, 8).Select(bar => $"s3/s3_qinjian_{bar}")],
+            audios = ["s3/s3_qinjian_1", "s3/s3_qinjian_2", "s3/s3_qinjian_3", "s3/s3_qinjian_4", "s3/s3_qinjian_5", "s3/s3_qinjian_6", "s3/s3_qinjian_7", "s3/s3_qinjian_8"],
             targetNote = Tune,
         });
         wall["mallet"].Motion("strike");

@@ -62,7 +62,7 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         manager.dropTip_Wuya = wall["crow"].DropTarget(Tip.WindowCrow);
         manager.animatorWuya = wall["crow"].Motion("乌鸦动画");
         manager.go_wuyababa = wall["dropping"].Node;
-        manager.audioClips_Wuya = [.. Enumerable.Range(0, 8).Select(call => $"s3/s3_wuya_{call}")];
+        manager.audioClips_Wuya = ["s3/s3_wuya_0", "s3/s3_wuya_1", "s3/s3_wuya_2", "s3/s3_wuya_3", "s3/s3_wuya_4", "s3/s3_wuya_5", "s3/s3_wuya_6", "s3/s3_wuya_7"];
         manager.get_Tanbi = wall["pencil"].PickUp(Item.CharcoalPencil);
         manager.get_Tanbi.CanGet = false;
         manager.SetPencilFall();

@@ -55,6 +55,24 @@ public sealed class ElementBoxTests : IDisposable
         Assert.True(burner.isShow);
     }
 
+    [Fact]
+    public void A_save_made_once_it_opened_reloads_it_open_on_the_half()
+    {
+        board.IsDropSuccess = true;
+        run.Open("open box", "element-box");
+        SetAll();
+        run.Run(0.6f);
+        run.Reload();
+
+        run.Open("open box", "element-box");
+        Assert.True(box.IsSet);
+        Assert.True(Sight.Shows("element-box/element-torn"));
+        run.Player.Tap("element-box/element-torn");
+        run.Run(0.5f);
+        Assert.NotNull(Play.Inventory.FindGoItem(Item.TornRight));
+        Assert.True(Play.IsHintComplete(Hint.ElementsSet));
+    }
+
     private void SetAll()
     {
         foreach (var (i, button) in box.btnDatas.Index())
