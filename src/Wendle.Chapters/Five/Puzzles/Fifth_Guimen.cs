@@ -25,6 +25,9 @@ public sealed class Fifth_Guimen : Component, IADable, IFocusAble, ISerializatio
 
     public Node transGuimenLeft = null!;
 
+    /// <summary>The paper ghost on the fixed glass, which answers a tap only once the left pane has slid off it.</summary>
+    public Node paperGhost = null!;
+
     /// <summary>The tile pictures in the order that a tap turns them, and the four tiles.</summary>
     public List<Sprite> sp_Items = [];
     public List<ItemData> itemDatas = [];
@@ -94,6 +97,7 @@ public sealed class Fifth_Guimen : Component, IADable, IFocusAble, ISerializatio
     protected override void OnStart()
     {
         EventListener.Execute(transGuimenLeft).OnClick.Add(_ => SlidePane());
+        paperGhost.Require<Collider2D>().Enabled = false;
         if (IsComplete)
         {
             DoComplete();
@@ -136,7 +140,9 @@ public sealed class Fifth_Guimen : Component, IADable, IFocusAble, ISerializatio
 
         Sfx.Play(SlideSound);
         float to = MathF.Abs(transGuimenLeft.Position.X - PaneAsideX) < 0.1f ? PaneRestX : PaneAsideX;
+        paperGhost.Require<Collider2D>().Enabled = false;
         tweener = transGuimenLeft.MoveXTo(to, SlideSeconds);
+        tweener.Then(() => paperGhost.Require<Collider2D>().Enabled = to == PaneAsideX);
     }
 
     private void EnableTiles(bool isEnabled)

@@ -216,6 +216,7 @@ internal sealed class LivingRoom(ChapterKit kit, SceneManager_Fifth manager)
             interableFocus = wall["balcony-focus"].Zoom(BalconyZoom),
             go_TVFeiting = manager.go_TVFeiting,
             transGuimenLeft = wall["balcony-left-pane"].Node,
+            paperGhost = wall["paper-ghost"].Node,
             sp_Items = pictures,
         };
         for (int i = 1; i <= Flags.Length; i++)
