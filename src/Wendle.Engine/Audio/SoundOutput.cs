@@ -9,6 +9,9 @@ public sealed class SoundOutput : IFrameSystem
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
 
+    /// <summary>Voices that have fallen silent, kept for the next sounds, which are often many, such as a game's.</summary>
+    private readonly Stack<Voice> spare = new();
+
     public static SoundOutput Current => AppLocal<SoundOutput>.Value;
 
     /// <summary>Scales everything that is heard, from 0 to 1.</summary>
@@ -45,15 +48,23 @@ public sealed class SoundOutput : IFrameSystem
         {
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].Follow(ListenerVolume))
-                    voices.RemoveAt(i);
+                var voice = voices[i];
+                if (voice.Follow(ListenerVolume))
+                    continue;
+                voices.RemoveAt(i);
+                if (voice.IsFree)
+                    spare.Push(voice);
             }
         }
     }
 
-    internal void Add(Voice voice)
+    internal Voice Start(SoundSource source, SoundClip clip, double position)
     {
         lock (gate)
+        {
+            var voice = (spare.TryPop(out var used) ? used : new Voice()).Begin(source, clip, position);
             voices.Add(voice);
+            return voice;
+        }
     }
 }
