@@ -67,7 +67,6 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
     private float targetForce;
     private SpriteRenderer btnEmitSr = null!;
     private Tween? tweenermove;
-    private Tween? tweenerScale;
     private ScheduledCall? timerCreate;
 
     /// <summary>Builds the close-up over <paramref name="wall"/>, from its drawing.</summary>
@@ -130,12 +129,11 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
     {
         ballCount = 0;
         tweenermove?.Kill();
-        tweenerScale?.Kill();
         timerCreate?.Cancel();
         foreach (var platform in curve_Scales)
         {
             platform.currentCount = 0;
-            platform.targetScaleTanhuang.ScaleTo(platform.targetScaleTanhuang.LocalScale with { Y = platform.curve.Evaluate(0) }, GaugeResetSeconds);
+            platform.MoveGauge(platform.curve.Evaluate(0), GaugeResetSeconds);
         }
 
         foreach (var ball in list_Gos)
@@ -198,6 +196,11 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         trans_Tanhuang.LocalScale = spring with { Y = 1 - ((1 - SpringPulled) * pulled) };
         foreach (var link in linkTrans)
             link.trans.Position = link.anchor.Position;
+        foreach (var platform in curve_Scales)
+        {
+            if (platform.StepGauge(Clock.Delta))
+                Check();
+        }
         if (IsInPlay)
             CountBaskets();
     }
@@ -308,8 +311,7 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
                 continue;
 
             platform.currentCount = count;
-            var gauge = platform.targetScaleTanhuang;
-            tweenerScale = gauge.ScaleTo(gauge.LocalScale with { Y = platform.curve.Evaluate(count) }, GaugeSeconds).Then(Check);
+            platform.MoveGauge(platform.curve.Evaluate(count), GaugeSeconds);
         }
     }
 
@@ -437,5 +439,29 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         /// <summary>The corners of what lies in the basket, the lower left and the upper right.</summary>
         public Node insideLow = null!;
         public Node insideHigh = null!;
+
+        private float gaugeFrom, gaugeTo, gaugeElapsed, gaugeSeconds;
+        private bool isGaugeMoving;
+
+        /// <summary>Sends the gauge from where it stands to a height, easing out; it moves at every change of the count, so it makes no tween.</summary>
+        public void MoveGauge(float height, float seconds)
+        {
+            (gaugeFrom, gaugeTo, gaugeElapsed, gaugeSeconds) = (targetScaleTanhuang.LocalScale.Y, height, 0, seconds);
+            isGaugeMoving = true;
+        }
+
+        /// <summary>Moves the gauge on, and says whether it has just arrived.</summary>
+        public bool StepGauge(float seconds)
+        {
+            if (!isGaugeMoving)
+                return false;
+
+            gaugeElapsed += seconds;
+            float t = Math.Clamp(gaugeElapsed / gaugeSeconds, 0, 1);
+            var scale = targetScaleTanhuang.LocalScale;
+            targetScaleTanhuang.LocalScale = scale with { Y = t >= 1 ? gaugeTo : float.Lerp(gaugeFrom, gaugeTo, Ease.OutQuad.Apply(t)) };
+            isGaugeMoving = t < 1;
+            return !isGaugeMoving;
+        }
     }
 }
