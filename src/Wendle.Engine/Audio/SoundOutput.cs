@@ -9,8 +9,14 @@ public sealed class SoundOutput : IFrameSystem
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
 
+    /// <summary>
+    /// Voices made ahead: a voice that is let go is heard fading for a moment, or with no device for up to <see cref="Voice"/>'s
+    /// longest lag, so a game's quick sounds overlap several deep before the first comes back.
+    /// </summary>
+    private const int VoicesAhead = 16;
+
     /// <summary>Voices that have fallen silent, kept for the next sounds, which are often many, such as a game's.</summary>
-    private readonly Stack<Voice> spare = new();
+    private readonly Stack<Voice> spare = new(Enumerable.Range(0, VoicesAhead).Select(_ => new Voice()));
 
     public static SoundOutput Current => AppLocal<SoundOutput>.Value;
 
