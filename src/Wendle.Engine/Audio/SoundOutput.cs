@@ -58,8 +58,10 @@ public sealed class SoundOutput : IFrameSystem
                 if (voice.Follow(ListenerVolume))
                     continue;
                 voices.RemoveAt(i);
-                if (voice.IsFree)
-                    spare.Push(voice);
+                if (!voice.IsFree)
+                    continue;
+                voice.Forget();
+                spare.Push(voice);
             }
         }
     }

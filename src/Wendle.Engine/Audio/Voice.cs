@@ -36,6 +36,9 @@ internal sealed class Voice : INotCopied
         return this;
     }
 
+    /// <summary>Lets go of the source and the clip, which may be long music that must go with its bundle, until it is begun again.</summary>
+    public void Forget() => (source, clip) = (null!, null!);
+
     /// <summary>Takes over the source's settings at the end of a frame. False once there is nothing left to hear.</summary>
     public bool Follow(float listenerVolume)
     {
@@ -51,7 +54,8 @@ internal sealed class Voice : INotCopied
 
         if (!isReleased && source.IsPlaying)
             lastPlayed = Clock.RealTime;
-        return !(isReleased && gain == 0) && Clock.RealTime - lastPlayed < LongestLag;
+        bool isHeardOut = gain == 0 || (!loops && position >= clip.Frames);
+        return !(isReleased && isHeardOut) && Clock.RealTime - lastPlayed < LongestLag;
     }
 
     public void AddTo(Span<float> stereo)

@@ -59,7 +59,7 @@ internal sealed class Simulation : IFrameSystem
 
         var back = resting[kept];
         resting.RemoveAt(kept);
-        back.Twin.Enabled = true;
+        back.Wake();
         bodies.Add(back);
     }
 

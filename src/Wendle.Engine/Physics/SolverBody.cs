@@ -27,6 +27,13 @@ internal sealed class SolverBody(Body2D owner, Body twin)
 
     private Pose Solved => new(twin.Position.FromSolver(), twin.Rotation);
 
+    /// <summary>Brings the body back from rest: wherever its node is now, it is put there, not swung there.</summary>
+    public void Wake()
+    {
+        shown = null;
+        twin.Enabled = true;
+    }
+
     /// <summary>Takes over whatever the game changed since the last step.</summary>
     public void Prepare()
     {
@@ -126,9 +133,6 @@ internal sealed class SolverBody(Body2D owner, Body twin)
         parts.AddRange(wanted);
         Thinness = float.PositiveInfinity;
         parts.ForEach(Attach);
-
-        // Nothing stops at a trigger, so there is no moment of impact to find, which the solver would work out at every step.
-        twin.IgnoreCCD = parts.Count > 0 && parts.TrueForAll(static part => part.Collider.IsTrigger);
     }
 
     private void Attach(Part part)
