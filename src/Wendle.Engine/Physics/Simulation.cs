@@ -78,7 +78,8 @@ internal sealed class Simulation : IFrameSystem
         float most = 1;
         foreach (var body in bodies)
         {
-            if (body.Owner.Kind == BodyKind.Dynamic && body.Twin.Awake)
+            // A body shrunk to nothing has no wall to miss.
+            if (body.Owner.Kind == BodyKind.Dynamic && body.Twin.Awake && body.Thinness > 0)
                 most = MathF.Max(most, body.Twin.LinearVelocity.Length() * Clock.FixedStep / (body.Thinness / 2));
         }
         return (int)MathF.Ceiling(MathF.Min(most, MostSubsteps));
