@@ -36,6 +36,12 @@ internal sealed class PictureCache : IDisposable
 
     public bool DecodesAhead { get; set; }
 
+    /// <summary>The memory that the decoded pictures take that it looks after.</summary>
+    public long DecodedBytes => lastSeen.Keys.Sum(texture => texture.DecodedBytes);
+
+    /// <summary>The memory that the files of those pictures take.</summary>
+    public long EncodedBytes => lastSeen.Keys.Sum(texture => texture.EncodedBytes);
+
     public void NoteSeen(Texture texture)
     {
         if (texture.IsEncoded)
@@ -70,6 +76,18 @@ internal sealed class PictureCache : IDisposable
         DropUnwanted();
         if (DecodesAhead)
             DecodeNear();
+    }
+
+    public void ForgetFreed()
+    {
+        foreach (var texture in lastSeen.Keys)
+        {
+            if (texture.IsFreed)
+                lastSeen.Remove(texture);
+        }
+        near.Clear();
+        jobs.Clear();
+        decodingAhead?.Cancel();
     }
 
     public void Dispose() => decodingAhead?.Cancel();
