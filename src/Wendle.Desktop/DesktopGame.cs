@@ -48,6 +48,7 @@ public static class DesktopGame
         using var events = new EventPump(window, app);
         var pacer = new FramePacer();
         app.Renderer.DecodesAhead = true;
+        app.GivesBackMemory = true;
 
         while (!app.IsQuitRequested)
         {

@@ -51,6 +51,12 @@ public sealed class App : IDisposable
 
     public bool IsRenderDue => Time.Frame % Math.Max(1, RenderInterval) == 0;
 
+    /// <summary>
+    /// Whether what a scene leaves behind is given back to the system as soon as another has taken its place, by a full collection
+    /// while the new one waits for its first frame. Worth it in a process that runs one game, not in one that runs many at once.
+    /// </summary>
+    public bool GivesBackMemory { get; set; }
+
     /// <summary>Asks the host to keep the display from dimming.</summary>
     public bool KeepsScreenAwake { get; set; }
 

@@ -13,14 +13,30 @@ internal static class PlayThrough
     {
         using var game = new GameRun { DrawsEveryFrame = true };
         game.App.Renderer.DecodesAhead = true;
+        game.App.GivesBackMemory = true;
         var games = new MiniGames(game);
         game.Player.StartGame();
-        while (Every.Walkthrough(game, Scenes.Active.Index) is { } walkthrough)
-            walkthrough.Finish();
+        for (int scene = Scenes.Active.Index; scene < Scenes.Definitions.Count; scene++)
+            PlayOrSkip(game, scene);
         game.Player.Settle();
 
         Report.Row("resident memory over a whole play-through", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 300, "MB");
         games.Report();
+    }
+
+    /// <summary>Plays a scene that stands to its end; one that still holds a chapter's place is passed over to the next.</summary>
+    private static void PlayOrSkip(GameRun game, int scene)
+    {
+        if (Every.Walkthrough(game, scene) is { } walkthrough)
+        {
+            walkthrough.Finish();
+            return;
+        }
+        if (scene + 1 < Scenes.Definitions.Count)
+        {
+            Scenes.Load(scene + 1);
+            game.Player.Settle();
+        }
     }
 
     /// <summary>Adds up the frames in which a mini-game of the scene is in play.</summary>

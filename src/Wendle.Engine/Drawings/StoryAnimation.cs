@@ -9,6 +9,8 @@ public sealed class StoryAnimation(Drawing drawing) : IDisposable
 
     public Clip Clip => drawing.Clips.Values.Single();
 
+    public Drawing Drawing => drawing;
+
     /// <summary>An inert tree whose root has an animator that plays the clip once it is woken.</summary>
     public Node Instantiate()
     {

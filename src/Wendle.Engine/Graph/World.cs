@@ -89,6 +89,9 @@ internal sealed class World
             UnloadLoaded();
             Active = load.Scene;
             Guard.Run(Replaced);
+            app.Renderer.ForgetFreed();
+            if (app.GivesBackMemory)
+                SpareMemory.GiveBack();
         }
 
         Awake.Add(load.Scene);

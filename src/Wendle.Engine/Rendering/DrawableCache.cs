@@ -9,6 +9,8 @@ internal sealed class DrawableCache<T> : IDisposable
     private readonly Dictionary<Drawable, T> pictures = [];
     private long frame;
 
+    public long Bytes => pictures.Values.Sum(picture => picture.Bytes);
+
     public T For(Drawable drawable)
     {
         if (!pictures.TryGetValue(drawable, out var picture))

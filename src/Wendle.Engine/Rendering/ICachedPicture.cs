@@ -5,4 +5,7 @@ internal interface ICachedPicture : IDisposable
 {
     /// <summary>The number of the last frame that drew it.</summary>
     long LastDrawn { get; set; }
+
+    /// <summary>The memory that its pixels take.</summary>
+    long Bytes { get; }
 }

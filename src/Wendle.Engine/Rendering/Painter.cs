@@ -31,6 +31,9 @@ public sealed partial class Painter : IDisposable
 
     internal PictureCache Pictures { get; } = new();
 
+    /// <summary>The memory that its copies of pictures, shaded or settled, take.</summary>
+    internal long CopiedBytes => shading.Bytes + stamps.Bytes;
+
     internal Exposure Exposure { get; } = new();
 
     private SKColor Hue => Tint.WithAlpha(1).ToSkia();

@@ -11,6 +11,12 @@ namespace Wendle.Engine.Rendering;
 internal sealed class PictureCache : IDisposable
 {
     private const long BudgetBytes = 28 << 20;
+
+    /// <summary>
+    /// What all the decoded pictures together may take, those on screen aside. A story that zooms into the sky and a close-up of a
+    /// wall may each need pictures at twice the screen's size, and the grace would otherwise keep both.
+    /// </summary>
+    public const long MostBytes = 64 << 20;
     private const int BytesAPixel = 4;
 
     /// <summary>A near picture this small keeps every size that it has been drawn at: it may be a twinkle that comes round again.</summary>
@@ -28,6 +34,7 @@ internal sealed class PictureCache : IDisposable
     private readonly Dictionary<Texture, SKSizeI> near = [];
     private readonly List<(int Hiddenness, int Index, Sprite Sprite)> candidates = [];
     private readonly List<Job> jobs = [];
+    private readonly List<(double SeenAt, Texture Texture)> byAge = [];
     private CancellationTokenSource? decodingAhead;
     private double plannedAt = double.NegativeInfinity;
     private int plannedView;
@@ -35,6 +42,12 @@ internal sealed class PictureCache : IDisposable
     static PictureCache() => NativeHeap.ReturnLargeBlocksAtOnce();
 
     public bool DecodesAhead { get; set; }
+
+    /// <summary>The memory that the decoded pictures take that it looks after.</summary>
+    public long DecodedBytes => lastSeen.Keys.Sum(texture => texture.DecodedBytes);
+
+    /// <summary>The memory that the files of those pictures take.</summary>
+    public long EncodedBytes => lastSeen.Keys.Sum(texture => texture.EncodedBytes);
 
     public void NoteSeen(Texture texture)
     {
@@ -70,6 +83,18 @@ internal sealed class PictureCache : IDisposable
         DropUnwanted();
         if (DecodesAhead)
             DecodeNear();
+    }
+
+    public void ForgetFreed()
+    {
+        foreach (var texture in lastSeen.Keys)
+        {
+            if (texture.IsFreed)
+                lastSeen.Remove(texture);
+        }
+        near.Clear();
+        jobs.Clear();
+        decodingAhead?.Cancel();
     }
 
     public void Dispose() => decodingAhead?.Cancel();
@@ -133,6 +158,31 @@ internal sealed class PictureCache : IDisposable
             if (!isNear)
                 lastSeen.Remove(texture);
         }
+        DropOverBudget();
+    }
+
+    /// <summary>Gives back the pictures longest out of sight, as far as those on screen leave the rest over budget.</summary>
+    private void DropOverBudget()
+    {
+        long bytes = DecodedBytes;
+        if (bytes <= MostBytes)
+            return;
+
+        foreach (var (texture, seenAt) in lastSeen)
+            byAge.Add((seenAt, texture));
+        byAge.Sort(static (a, b) => a.SeenAt.CompareTo(b.SeenAt));
+        foreach (var (seenAt, texture) in byAge)
+        {
+            // Those seen at this plan are on screen.
+            if (bytes <= MostBytes || seenAt >= plannedAt)
+                break;
+            if (!texture.IsEncoded)
+                continue;
+            long held = texture.DecodedBytes;
+            texture.KeepOnly(near.GetValueOrDefault(texture));
+            bytes -= held - texture.DecodedBytes;
+        }
+        byAge.Clear();
     }
 
     private void DecodeNear()

@@ -22,6 +22,9 @@ public sealed class Renderer : IDisposable
 
     internal List<Camera> Cameras { get; } = [];
 
+    /// <summary>The memory that it holds in pictures now.</summary>
+    public HeldPictures Held => new(painter.Pictures.DecodedBytes, painter.CopiedBytes, painter.Pictures.EncodedBytes);
+
     /// <summary>Pixels of the window to a pixel of the screen, as the last frame was drawn.</summary>
     public float Scale { get; private set; } = 1;
 
@@ -55,6 +58,9 @@ public sealed class Renderer : IDisposable
         (shown, wanted) = (wanted, shown);
         return damage.Regions;
     }
+
+    /// <summary>Lets go of pictures that their owners have freed, such as those of a scene that is gone, and their files.</summary>
+    public void ForgetFreed() => painter.Pictures.ForgetFreed();
 
     /// <summary>The canvas no longer holds the last frame: the next one is drawn whole.</summary>
     public void Invalidate() => shown.Clear();

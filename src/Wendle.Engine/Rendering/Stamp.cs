@@ -15,6 +15,8 @@ internal sealed class Stamp : ICachedPicture
 
     public SKImage? Image { get; set; }
 
+    public long Bytes => Image?.Info.BytesSize64 ?? 0;
+
     /// <summary>Notes how the sprite is wanted, and returns whether that has been so for long enough to be worth an image.</summary>
     public bool Settle(in Key wanted)
     {

@@ -39,6 +39,9 @@ public class Texture : IDisposable
 
     internal SKSizeI Size => new(Width, Height);
 
+    /// <summary>Its owner has disposed of it.</summary>
+    internal bool IsFreed { get; private set; }
+
     /// <summary>Its pixels can be dropped and decoded again.</summary>
     internal bool IsEncoded => encoded is not null;
 
@@ -65,6 +68,7 @@ public class Texture : IDisposable
 
     public void Dispose()
     {
+        IsFreed = true;
         ReleasePixels();
         GC.SuppressFinalize(this);
     }
@@ -131,21 +135,33 @@ public class Texture : IDisposable
     }
 
     /// <summary>
-    /// Some formats can be decoded straight to a smaller size, which saves time and memory. The others come at full size.
+    /// Some formats can be decoded straight to a smaller size, which saves time and memory: WebP to any, JPEG to an eighth or
+    /// more. The others come at full size, and so would a whole wall for every small copy that is made of it.
     /// </summary>
     private SKImage Decode(SKSizeI wanted)
     {
         ObjectDisposedException.ThrowIf(encoded is null, this);
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data) ?? throw Undecodable();
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        bool isSmaller = wanted.Width <= codec.Info.Width && wanted.Height <= codec.Info.Height && wanted != codec.Info.Size;
+        if (isSmaller && codec.EncodedFormat == SKEncodedImageFormat.Webp && Decoded(codec, wanted, alpha) is { } exact)
+            return exact;
+
         var offered = codec.GetScaledDimensions(Math.Max((float)wanted.Width / Width, (float)wanted.Height / Height));
         var size = offered.Width >= wanted.Width && offered.Height >= wanted.Height ? offered : codec.Info.Size;
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, Skia.Info(size.Width, size.Height).WithAlphaType(alpha)) ?? throw Undecodable();
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return Decoded(codec, size, alpha) ?? throw Undecodable();
 
         static InvalidDataException Undecodable() => new("A picture cannot be decoded.");
+    }
+
+    private static SKImage? Decoded(SKCodec codec, SKSizeI size, SKAlphaType alpha)
+    {
+        using var bitmap = SKBitmap.Decode(codec, Skia.Info(size.Width, size.Height).WithAlphaType(alpha));
+        if (bitmap is null)
+            return null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private void ReleasePixels()

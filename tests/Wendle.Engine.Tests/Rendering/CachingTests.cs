@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wendle.Testing;
 using static Wendle.Engine.Tests.Rendering.Swatches;
 
@@ -32,6 +33,34 @@ public sealed class CachingTests : IDisposable
 
         Assert.Equal((Resting, 0), (front.Sprite.Texture.DecodedBytes, gone.Sprite!.Texture.DecodedBytes));
         AssertNear(Red, app.At(-100, 100));
+    }
+
+    [Fact]
+    public void PicturesLongestOutOfSightAreGivenBackOnceAllTogetherPassTheBound()
+    {
+        // Each is decoded at its full 16 MB. Shown one after another, eight would be within the grace at once.
+        const long Bound = 64 << 20, Picture = 2000 * 2000 * 4;
+        var sprites = Enumerable.Range(0, 12).Select(_ => Show(Large())).ToList();
+        sprites.ForEach(sprite => sprite.Node.IsActive = false);
+        long most = 0;
+        foreach (var sprite in sprites)
+        {
+            sprite.Node.IsActive = true;
+            Play(0.26f);
+            most = Math.Max(most, app.App.Renderer.Held.Decoded);
+            sprite.Node.IsActive = false;
+        }
+
+        Assert.InRange(most, Picture, Bound + (2 * Picture));
+        Assert.Equal(Picture, sprites[^1].Sprite!.Texture.DecodedBytes);
+
+        static Sprite Large()
+        {
+            using var surface = SKSurface.Create(Skia.Info(2000, 2000));
+            surface.Canvas.Clear(SKColors.Teal);
+            using var image = surface.Snapshot();
+            return new Sprite("large", new Texture(image.Encode().ToArray(), 2000, 2000), new Vector2(4000));
+        }
     }
 
     [Fact]

@@ -9,6 +9,8 @@ internal sealed class ShadedCopy : ICachedPicture
 
     public long LastDrawn { get; set; }
 
+    public long Bytes => picture?.Bytes ?? 0;
+
     public SKImage Of(SKImage original, in Look look)
     {
         if (picture?.Original != original)

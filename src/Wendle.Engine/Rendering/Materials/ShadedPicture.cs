@@ -29,6 +29,9 @@ internal sealed class ShadedPicture(SKImage original) : IDisposable
 
     public SKImage Original => original;
 
+    /// <summary>Its own two copies of the picture.</summary>
+    public long Bytes => 2L * source.Width * source.Height * sizeof(uint);
+
     public SKImage With(in Look wanted)
     {
         if (look == wanted)
