@@ -113,6 +113,7 @@ internal sealed class ActivityRoom(ChapterKit kit, SceneManager_Thrid manager)
         manager.dropTip_Qidingqi.OnSuccess.Add(() => memoryBox.SetVisable(true));
         kit.WhenRestored(() => manager.dropTip_Qidingqi.IsDropSuccess, () => memoryBox.SetVisable(true));
         wall["rocking-horse"].Tip(Tip.ShelvesRockingHorse);
+        wall["animal-chart"].Tip(Tip.ShelvesAnimalChart);
     }
 
     private void BuildCourtDoor(Wall wall)

@@ -56,5 +56,6 @@ internal sealed class Court(ChapterKit kit, SceneManager_Thrid manager)
         wall["rain-barrel"].Tip(Tip.CourtRainBarrel);
         wall["mug"].PickUp(Item.MugOfWater);
         wall["main-gate"].Tip(Tip.CourtMainGate);
+        wall["hall-doors"].Tip(Tip.CourtHallDoors);
     }
 }

@@ -80,6 +80,9 @@ internal sealed class NapRoom(ChapterKit kit, SceneManager_Thrid manager)
         wall["slippers"].Tip(Tip.CabinetSlippers);
         wall["slipper-button"].PickUp(Item.BlackButton);
         wall["crane-mobile"].Tip(Tip.CabinetCranes);
+        wall["cabinet-teddy"].Tip(Tip.CabinetTeddy);
+        wall["cabinet-open-book"].Tip(Tip.CabinetOpenBook);
+        wall["cabinet-giraffe"].Tip(Tip.CabinetGiraffe);
     }
 
     private void PrizeCabinet(Wall wall)

@@ -93,6 +93,10 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         wall["certificate"].Tip(Tip.SafeCertificate);
         wall["office-clock"].Tip(Tip.SafeClock);
         wall["binders"].Tip(Tip.SafeBinders);
+        wall["safe-timetable"].Tip(Tip.SafeTimetable);
+        wall["safe-cork-board"].Tip(Tip.SafeCorkBoard);
+        wall["safe-extinguisher"].Tip(Tip.SafeExtinguisher);
+        wall["safe-mat"].Tip(Tip.SafeMat);
     }
 
     private void Door(Wall wall)
@@ -103,5 +107,8 @@ internal sealed class Office(ChapterKit kit, SceneManager_Thrid manager)
         _ = new Thrid_Mimamen(wall, wall["zodiac-cabinet"].Zoom(4.8f));
         wall["zodiac-plate"].Tip(Tip.OfficeZodiac);
         wall["cabinet-shovel"].PickUp(Item.Shovel);
+        wall["office-chair"].Tip(Tip.OfficeLittleChair);
+        wall["office-ball"].Tip(Tip.OfficeBall);
+        wall["office-doormat"].Tip(Tip.OfficeDoorMat);
     }
 }
