@@ -48,6 +48,7 @@ internal sealed class Study(ChapterKit kit, SceneManager_Second manager, TwoClos
         wall["tank"].DropTarget(Tip.StudyTank);
         wall["tank-fish"].Tip(Tip.StudyFish);
         wall["tank-extras"].Tip(Tip.StudyTankOddments);
+        wall["pigment-floor"].Tip(Tip.StudyPigmentFloor);
         manager.drop_Guijia = wall["tank-shell"].DropTarget(Tip.StudyTankShell);
         manager.firstListener_Yugangguijia = Listener(manager.drop_Guijia);
         manager.drop_chibang = wall["tank-wing"].DropTarget(Tip.StudyTankWing);
