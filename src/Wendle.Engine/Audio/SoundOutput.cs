@@ -9,6 +9,15 @@ public sealed class SoundOutput : IFrameSystem
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
 
+    /// <summary>
+    /// Voices made ahead: a voice that is let go is heard fading for a moment, or with no device for up to <see cref="Voice"/>'s
+    /// longest lag, so a game's quick sounds overlap several deep before the first comes back.
+    /// </summary>
+    private const int VoicesAhead = 16;
+
+    /// <summary>Voices that have fallen silent, kept for the next sounds, which are often many, such as a game's.</summary>
+    private readonly Stack<Voice> spare = new(Enumerable.Range(0, VoicesAhead).Select(_ => new Voice()));
+
     public static SoundOutput Current => AppLocal<SoundOutput>.Value;
 
     /// <summary>Scales everything that is heard, from 0 to 1.</summary>
@@ -45,15 +54,25 @@ public sealed class SoundOutput : IFrameSystem
         {
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].Follow(ListenerVolume))
-                    voices.RemoveAt(i);
+                var voice = voices[i];
+                if (voice.Follow(ListenerVolume))
+                    continue;
+                voices.RemoveAt(i);
+                if (!voice.IsFree)
+                    continue;
+                voice.Forget();
+                spare.Push(voice);
             }
         }
     }
 
-    internal void Add(Voice voice)
+    internal Voice Start(SoundSource source, SoundClip clip, double position)
     {
         lock (gate)
+        {
+            var voice = (spare.TryPop(out var used) ? used : new Voice()).Begin(source, clip, position);
             voices.Add(voice);
+            return voice;
+        }
     }
 }

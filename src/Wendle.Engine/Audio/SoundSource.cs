@@ -70,8 +70,7 @@ public sealed class SoundSource : Component
         if (Voice is not null)
             Stop();
         countedUntil = Clock.RealTime;
-        Voice = new Voice(this, Clip, secondsPlayed * SoundClip.SampleRate);
-        SoundOutput.Current.Add(Voice);
+        Voice = SoundOutput.Current.Start(this, Clip, secondsPlayed * SoundClip.SampleRate);
     }
 
     public void Pause()

@@ -3,7 +3,7 @@ namespace Wendle.Engine.Audio;
 /// <summary>
 /// One unbroken stretch of a <see cref="SoundSource"/>'s playing, as the sound device hears it. Used under the output's lock.
 /// </summary>
-internal sealed class Voice(SoundSource source, SoundClip clip, double position) : INotCopied
+internal sealed class Voice : INotCopied
 {
     /// <summary>The gain takes 10 ms from silent to full, which is quick but does not click.</summary>
     private const float GainStep = 1 / (0.01f * SoundClip.SampleRate);
@@ -13,13 +13,31 @@ internal sealed class Voice(SoundSource source, SoundClip clip, double position)
 
     private const float FullScale = 32768;
 
+    private SoundSource source = null!;
+    private SoundClip clip = null!;
+    private double position;
     private bool hasBegun;
     private bool isReleased;
     private bool loops;
     private float pitch;
     private float gain;
     private float targetGain;
-    private double lastPlayed = Clock.RealTime;
+    private double lastPlayed;
+
+    /// <summary>Whether the source has let go of it, so that nothing else refers to it and it may be used again.</summary>
+    public bool IsFree => isReleased;
+
+    /// <summary>Starts the voice afresh, new or used, for a source from a point of its clip.</summary>
+    public Voice Begin(SoundSource owner, SoundClip played, double from)
+    {
+        (source, clip, position) = (owner, played, from);
+        (hasBegun, isReleased, loops, pitch, gain, targetGain) = (false, false, false, 0, 0, 0);
+        lastPlayed = Clock.RealTime;
+        return this;
+    }
+
+    /// <summary>Lets go of the source and the clip, which may be long music that must go with its bundle, until it is begun again.</summary>
+    public void Forget() => (source, clip) = (null!, null!);
 
     /// <summary>Takes over the source's settings at the end of a frame. False once there is nothing left to hear.</summary>
     public bool Follow(float listenerVolume)
@@ -36,7 +54,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, double position)
 
         if (!isReleased && source.IsPlaying)
             lastPlayed = Clock.RealTime;
-        return !(isReleased && gain == 0) && Clock.RealTime - lastPlayed < LongestLag;
+        bool isHeardOut = gain == 0 || (!loops && position >= clip.Frames);
+        return !(isReleased && isHeardOut) && Clock.RealTime - lastPlayed < LongestLag;
     }
 
     public void AddTo(Span<float> stereo)

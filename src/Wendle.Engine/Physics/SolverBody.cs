@@ -13,17 +13,31 @@ internal sealed class SolverBody(Body2D owner, Body twin)
     private readonly List<Part> parts = [];
     private readonly List<Part> wanted = [];
     private Pose before;
+
+    /// <summary>The force on the body for this step, its own and the part of gravity that its scale adds or takes away.</summary>
+    private Vector2 push;
     private Pose? shown;
 
     public Body2D Owner => owner;
 
     public Body Twin => twin;
 
+    /// <summary>Half the width of the body's thinnest piece, in world units: a step that moves it further may pass through things.</summary>
+    public float Thinness { get; private set; } = float.PositiveInfinity;
+
     private Pose Solved => new(twin.Position.FromSolver(), twin.Rotation);
+
+    /// <summary>Brings the body back from rest: wherever its node is now, it is put there, not swung there.</summary>
+    public void Wake()
+    {
+        shown = null;
+        twin.Enabled = true;
+    }
 
     /// <summary>Takes over whatever the game changed since the last step.</summary>
     public void Prepare()
     {
+        push = Vector2.Zero;
         twin.BodyType = owner.Kind switch
         {
             BodyKind.Dynamic => BodyType.Dynamic,
@@ -45,6 +59,13 @@ internal sealed class SolverBody(Body2D owner, Body twin)
             PushDynamic();
         else if (owner.Kind == BodyKind.Kinematic)
             SetMotion((pose.Position - before.Position) / Clock.FixedStep, before.TurnTo(pose) / Clock.FixedStep);
+    }
+
+    /// <summary>Gives the body its push for a piece of the step: the solver forgets forces after each.</summary>
+    public void Push()
+    {
+        if (push != Vector2.Zero)
+            twin.ApplyForce(push.ToSolver());
     }
 
     /// <summary>Hands the step's result to the game.</summary>
@@ -78,7 +99,7 @@ internal sealed class SolverBody(Body2D owner, Body twin)
 
         var force = owner.TakeForce();
         if (force != Vector2.Zero || (twin.Awake && owner.GravityScale != 1))
-            twin.ApplyForce((force + (Space2D.Gravity * owner.Mass * (owner.GravityScale - 1))).ToSolver());
+            push = force + (Space2D.Gravity * owner.Mass * (owner.GravityScale - 1));
     }
 
     private void Weigh()
@@ -110,6 +131,7 @@ internal sealed class SolverBody(Body2D owner, Body twin)
             twin.Remove(twin.FixtureList[^1]);
         parts.Clear();
         parts.AddRange(wanted);
+        Thinness = float.PositiveInfinity;
         parts.ForEach(Attach);
     }
 
@@ -117,8 +139,9 @@ internal sealed class SolverBody(Body2D owner, Body twin)
     {
         foreach (var shape in SolverShapes.Of(part.Collider, part.ToBody))
         {
+            Thinness = MathF.Min(Thinness, SolverShapes.HalfWidth(shape));
             var fixture = twin.CreateFixture(shape);
-            (fixture.Tag, fixture.IsSensor) = (part.Collider, part.Collider.IsTrigger);
+            fixture.Tag = part.Collider;
             (fixture.Friction, fixture.Restitution) = (part.Collider.Friction, part.Collider.Bounciness);
         }
     }

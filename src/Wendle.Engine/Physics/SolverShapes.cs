@@ -24,6 +24,19 @@ internal static class SolverShapes
         _ => [],
     };
 
+    /// <summary>Half the narrower side of the box around a piece.</summary>
+    public static float HalfWidth(Shape shape)
+    {
+        if (shape is not PolygonShape polygon)
+            return shape.Radius;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in polygon.Vertices)
+            (low, high) = (Vector2.Min(low, corner.FromSolver()), Vector2.Max(high, corner.FromSolver()));
+        var size = high - low;
+        return MathF.Min(size.X, size.Y) / 2;
+    }
+
     private static CircleShape Disc(float radius, Matrix3x2 toBody)
     {
         float scale = MathF.Max(new Vector2(toBody.M11, toBody.M12).Length(), new Vector2(toBody.M21, toBody.M22).Length());

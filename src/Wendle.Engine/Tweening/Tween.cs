@@ -46,32 +46,32 @@ public abstract partial class Tween : INotCopied
 
     private protected abstract float Duration { get; }
 
-    public Tween Eased(Ease curve) => With(() => ease = curve);
+    public Tween Eased(Ease curve) => With(ease = curve);
 
-    public Tween Delayed(float seconds) => With(() => delay = seconds);
+    public Tween Delayed(float seconds) => With(delay = seconds);
 
     /// <summary>Plays <paramref name="count"/> times in all, or <see cref="Forever"/>.</summary>
     public Tween Looping(int count, LoopStyle style = LoopStyle.Restart) =>
-        With(() => (loops, loopStyle) = (count < 0 ? Forever : Math.Max(count, 1), style));
+        With((loops, loopStyle) = (count < 0 ? Forever : Math.Max(count, 1), style));
 
     /// <summary>Runs on while the game's time stands still.</summary>
-    public Tween OnRealTime() => With(() => IsOnRealTime = true);
+    public Tween OnRealTime() => With(IsOnRealTime = true);
 
     /// <summary>Stays alive when complete, to be restarted.</summary>
-    public Tween Kept() => With(() => isKept = true);
+    public Tween Kept() => With(isKept = true);
 
     /// <summary>Calls back on completion.</summary>
-    public Tween Then(Action? callback) => With(() => completed += callback);
+    public Tween Then(Action? callback) => With(completed += callback);
 
     /// <summary>Calls back after each change.</summary>
-    public Tween EachStep(Action callback) => With(() => stepped += callback);
+    public Tween EachStep(Action callback) => With(stepped += callback);
 
     /// <summary>Calls back when the tween is killed, which it also is on completion.</summary>
-    public Tween WhenKilled(Action callback) => With(() => killed += callback);
+    public Tween WhenKilled(Action callback) => With(killed += callback);
 
-    public Tween Pause() => With(() => isPaused = true);
+    public Tween Pause() => With(isPaused = true);
 
-    public Tween Resume() => With(() => isPaused = false);
+    public Tween Resume() => With(isPaused = false);
 
     /// <summary>Plays again from the start value that it first read.</summary>
     public void Restart()
@@ -156,9 +156,6 @@ public abstract partial class Tween : INotCopied
             Kill();
     }
 
-    private Tween With(Action setting)
-    {
-        setting();
-        return this;
-    }
+    /// <summary>Returns the tween once a setting, given as an assignment, is made; so a setting makes no delegate.</summary>
+    private Tween With<T>(T _) => this;
 }

@@ -16,6 +16,9 @@ public sealed class AudioManager : IManager, IDisposable
 
     private readonly Dictionary<MixerGroup, MixGroup> dictAudioMixer = [];
     private readonly List<MyAudioSource> listLoopAudio = [];
+
+    /// <summary>The sources of <see cref="PlayEffect"/>, each keeping the clip it last played, until they end with their scene.</summary>
+    private readonly List<(MyAudioSource Sound, string Bundle, string Clip, MixerGroup Group)> effects = [];
     private MixerAsset? audioMixer;
 
     /// <summary>The mixer's groups, by their names under "Master/".</summary>
@@ -66,6 +69,44 @@ public sealed class AudioManager : IManager, IDisposable
         var sound = CreateAudio(clip, group, isFade, volume, isLoop: false, randomPitch);
         Timers.After(clip.Seconds, sound.Destroy, owner: sound);
         return sound;
+    }
+
+    /// <summary>
+    /// Plays a clip once, with no handle, on a source that played it before and is silent now if there is one, so that a sound
+    /// heard again and again, as in a game, makes no garbage.
+    /// </summary>
+    public void PlayEffect(string bundleName, string clipName, float volume = 1, MinMaxFloat? randomPitch = null, MixerGroup group = MixerGroup.Sfx)
+    {
+        var sound = FreeEffect(bundleName, clipName, group);
+        if (sound is null)
+        {
+            if (AssetManager.Load<SoundClip>(ABGroup.audios, bundleName, clipName) is not { } clip)
+            {
+                MyLog.Log($"没有加载到该音频 ab:{bundleName} audioName:{clipName}", RichString.ColorType.White);
+                return;
+            }
+
+            sound = CreateAudio(clip, group, isFade: false, volume, isLoop: false, randomPitch);
+            effects.Add((sound, bundleName, clipName, group));
+            return;
+        }
+
+        sound.MaxVolume = volume;
+        var source = sound.Source;
+        source.Volume = volume;
+        source.Pitch = randomPitch is { } range ? Dice.Between(range.Min, range.Max) : 1;
+        source.Play();
+    }
+
+    private MyAudioSource? FreeEffect(string bundleName, string clipName, MixerGroup group)
+    {
+        effects.RemoveAll(static effect => !effect.Sound.IsAlive);
+        foreach (var (sound, bundle, clip, output) in effects)
+        {
+            if (clip == clipName && bundle == bundleName && output == group && !sound.Source.IsPlaying)
+                return sound;
+        }
+        return null;
     }
 
     public MyAudioSource? PlayAudioLoop(string cue, bool isFade = false, float volume = 1, MixerGroup group = MixerGroup.Sfx)

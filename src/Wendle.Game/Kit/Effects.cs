@@ -30,16 +30,60 @@ internal static class Effects
         return node;
     }
 
-    /// <summary>Spreads, fades and removes itself.</summary>
+    /// <summary>
+    /// Shows a tap's ripple at a point, on a ripple that has finished if the last taps left one, so that tapping makes no garbage.
+    /// </summary>
+    internal static void ShowTap(Node template, List<Node> ripples, Vector2 position)
+    {
+        var ripple = FinishedRipple(ripples);
+        if (ripple is null)
+        {
+            ripple = template.Copy();
+            ripples.Add(ripple);
+        }
+
+        ripple.Position = position.WithZ();
+        ripple.Require<Ripple>().Play();
+    }
+
+    private static Node? FinishedRipple(List<Node> ripples)
+    {
+        ripples.RemoveAll(static ripple => !ripple.IsAlive);
+        foreach (var ripple in ripples)
+        {
+            if (!ripple.IsActive)
+                return ripple;
+        }
+        return null;
+    }
+
+    /// <summary>Spreads and fades, then hides itself until the next tap.</summary>
     private sealed class Ripple : Component
     {
-        private const float Seconds = 0.4f;
+        private const float Seconds = 0.4f, FirstScale = 0.3f;
 
-        protected override void OnCreate()
+        private float elapsed;
+
+        public void Play()
         {
-            Node.LocalScale = new Vector3(0.3f);
-            Node.ScaleTo(1, Seconds);
-            Node.FadeTo(0, Seconds).Eased(Ease.InQuad).Then(Node.Destroy);
+            elapsed = 0;
+            Node.IsActive = true;
+            Show();
+        }
+
+        protected override void OnFrame()
+        {
+            elapsed += Clock.Delta;
+            Show();
+            if (elapsed >= Seconds)
+                Node.IsActive = false;
+        }
+
+        private void Show()
+        {
+            float t = Math.Clamp(elapsed / Seconds, 0, 1);
+            Node.LocalScale = new Vector3(float.Lerp(FirstScale, 1, Ease.OutQuad.Apply(t)));
+            Node.Opacity = 1 - Ease.InQuad.Apply(t);
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed class SceneGlobalMgr : MonoSingleton<SceneGlobalMgr>, IGameUpdateA
     public bool IsPlayUpdate = true;
 
     private readonly SmallList<(Node Effect, Node Target)> listGetFx = new();
+    private readonly List<Node> ripples = [];
     private readonly List<InputLock> inputLocks = [];
     private InputLock? switchedOff;
 
@@ -49,7 +50,7 @@ public sealed class SceneGlobalMgr : MonoSingleton<SceneGlobalMgr>, IGameUpdateA
     {
         var input = InputState.Current;
         if (input.WasPressed(PointerButton.Left) && !UITools.IsOnUI())
-            Spawn(fxClickPrefab, ScreenToWorldPos(input.PointerPosition));
+            Effects.ShowTap(fxClickPrefab, ripples, ScreenToWorldPos(input.PointerPosition));
 
         float share = Math.Clamp(deltaTime * FlightRate, 0, 1);
         for (int i = listGetFx.Count - 1; i >= 0; i--)

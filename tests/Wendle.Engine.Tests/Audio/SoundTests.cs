@@ -96,6 +96,26 @@ public sealed class SoundTests : IDisposable
         Assert.True(source.IsPlaying);
     }
 
+    [Fact]
+    public void A_sound_played_again_and_again_starts_afresh_each_time_and_makes_no_garbage()
+    {
+        var source = Play(SoundClip.FromSamples("tick", 1, [1 << 14, 1 << 13, 0, 0]));
+        float[] stereo = new float[4];
+        long garbage = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            source.Play();
+            app.App.Step(TestApp.FrameSeconds);
+            SoundOutput.Current.Mix(stereo);
+            if (i >= 3)
+                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal([0.5f, 0.5f, 0.25f, 0.25f], stereo);
+        }
+
+        Assert.Equal(0, garbage);
+    }
+
     private static SoundClip Steady() => SoundClip.FromSamples("steady", 1, [.. Enumerable.Repeat((short)(1 << 14), Rate)]);
 
     private static SoundSource Play(SoundClip clip)

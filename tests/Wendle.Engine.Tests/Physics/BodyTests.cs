@@ -128,6 +128,29 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(Vector3.Zero, template.Node.Position);
     }
 
+    [Fact]
+    public void A_body_thrown_again_and_again_through_a_trigger_is_told_each_time_and_makes_no_garbage()
+    {
+        var zone = Slab("zone", y: -2, isTrigger: true).Node.Add<Tally>();
+        var ball = Ball(0, 0);
+        long garbage = 0;
+        for (int i = 0; i < 6; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            (ball.Node.Position, ball.Velocity, ball.IsSimulated) = (Vector3.Zero, Vector2.Zero, true);
+            app.Step(60);
+            ball.IsSimulated = false;
+            app.Step(5);
+            if (i >= 2)
+                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(ball.Node.Position.Y < -4);
+        }
+
+        Assert.Equal((6, 6), (zone.Entered, zone.Left));
+        Assert.Equal(Vector2.Zero, zone.Last.Normal);
+        Assert.Equal(0, garbage);
+    }
+
     private static Body2D Ball(float x, float y)
     {
         var node = Node.Create("ball");
@@ -142,6 +165,25 @@ public sealed class BodyTests : IDisposable
         node.Position = new(0, y, 0);
         node.Add(new Body2D { Kind = BodyKind.Static });
         return node.Add(new BoxCollider2D { Size = new(10, 1), IsTrigger = isTrigger });
+    }
+
+    /// <summary>Counts what comes and goes, and keeps nothing else.</summary>
+    private sealed class Tally : Component, IContactListener
+    {
+        public int Entered { get; private set; }
+
+        public int Left { get; private set; }
+
+        public Contact2D Last { get; private set; }
+
+        public void OnContact(Contact2D contact)
+        {
+            Last = contact;
+            if (contact.Phase == ContactPhase.Enter)
+                Entered++;
+            else if (contact.Phase == ContactPhase.Exit)
+                Left++;
+        }
     }
 
     private sealed class Recorder : Component, IContactListener

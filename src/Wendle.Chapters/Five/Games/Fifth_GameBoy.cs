@@ -195,7 +195,7 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
             return;
 
         TimeCount = StartCount;
-        Sfx.Play(StartSound);
+        Sfx.PlayOften(StartSound);
         gameBgm ??= Sfx.Loop(GameMusic);
         if (!isMusicPaused)
             SceneManagerBase.Ins.PauseBgm();
@@ -274,12 +274,12 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
 
         if (thrown.Name == Zhadan)
         {
-            Sfx.Play(BombSound);
+            Sfx.PlayOften(BombSound);
             Fail();
         }
         else if (thrown.Name == Qiu)
         {
-            Sfx.Play(CatchSound, spread: Sfx.Varied);
+            Sfx.PlayOften(CatchSound, spread: Sfx.Varied);
             Remove(thrown);
         }
     }
@@ -298,7 +298,7 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
     private void Fail()
     {
         gameBgm?.Stop();
-        Sfx.Play(FailSound);
+        Sfx.PlayOften(FailSound);
         Quit();
         (panel_Fail.IsActive, panel_Gameing.IsActive) = (true, false);
     }
@@ -307,7 +307,7 @@ public sealed class Fifth_GameBoy : GoFeatureBase, IADable, IMiniGame
     {
         Quit();
         (panel_Gameing.IsActive, panel_Success.IsActive) = (false, true);
-        Sfx.Play(WinSound);
+        Sfx.PlayOften(WinSound);
         winHold = Play.LockInput();
         gameBgm?.Destroy();
         gameBgm = null;

@@ -103,7 +103,7 @@ internal sealed class Shrine(ChapterKit kit, SceneManager_Fifth manager)
     private static WorldText Line(Prop mark) => mark.Node.Add(new WorldText
     {
         Size = mark.Layer.Box.Size,
-        Format = new TextFormat(30, TextAlignment.Center),
+        Format = new TextFormat(34, TextAlignment.Center),
         Color = Color.Rgb(0xf4e6c4),
     });
 

@@ -55,6 +55,9 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
 
     private readonly List<Node> list_Gos = [];
 
+    /// <summary>Balls made once and put back when they are gone, so that a game of many shots makes no new ones.</summary>
+    private readonly Stack<Node> spareBalls = new();
+
     /// <summary>Where the balls go once fired, apart from the one that waits beside the template.</summary>
     private readonly Node flying;
     private Vector3 basePos;
@@ -64,7 +67,6 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
     private float targetForce;
     private SpriteRenderer btnEmitSr = null!;
     private Tween? tweenermove;
-    private Tween? tweenerScale;
     private ScheduledCall? timerCreate;
 
     /// <summary>Builds the close-up over <paramref name="wall"/>, from its drawing.</summary>
@@ -127,15 +129,15 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
     {
         ballCount = 0;
         tweenermove?.Kill();
-        tweenerScale?.Kill();
         timerCreate?.Cancel();
         foreach (var platform in curve_Scales)
         {
             platform.currentCount = 0;
-            platform.targetScaleTanhuang.ScaleTo(platform.targetScaleTanhuang.LocalScale with { Y = platform.curve.Evaluate(0) }, GaugeResetSeconds);
+            platform.MoveGauge(platform.curve.Evaluate(0), GaugeResetSeconds);
         }
 
-        list_Gos.ForEach(ball => ball.Destroy());
+        foreach (var ball in list_Gos)
+            PutAway(ball);
         list_Gos.Clear();
         CreateBall();
     }
@@ -194,6 +196,11 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         trans_Tanhuang.LocalScale = spring with { Y = 1 - ((1 - SpringPulled) * pulled) };
         foreach (var link in linkTrans)
             link.trans.Position = link.anchor.Position;
+        foreach (var platform in curve_Scales)
+        {
+            if (platform.StepGauge(Clock.Delta))
+                Check();
+        }
         if (IsInPlay)
             CountBaskets();
     }
@@ -208,11 +215,17 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
             return;
         }
 
+        // The ball that waited on the plunger unfired gives way to the new one.
+        if (targetTanqiu is { } waiting)
+        {
+            list_Gos.Remove(waiting.Node);
+            PutAway(waiting.Node);
+        }
+
         var parent = tanqiu.Parent!;
-        var ball = tanqiu.Copy(parent);
+        var ball = spareBalls.TryPop(out var spare) ? spare : tanqiu.Copy(parent);
+        ball.SetParent(parent);
         (ball.Name, ball.Position, ball.LocalEuler) = (BallName, basePos, Vector3.Zero);
-        foreach (var waiting in parent.Children.Where(child => IsBall(child) && child != ball).ToList())
-            waiting.Destroy();
         ball.IsActive = true;
         list_Gos.Add(ball);
 
@@ -244,7 +257,7 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         if (targetForce <= 1 || !btn_emit.Enabled || targetTanqiu is null)
             return;
 
-        Sfx.Play("/s3_tanqiu");
+        Sfx.PlayOften("/s3_tanqiu");
         btn_emit.Enabled = false;
         btnEmitSr.Color = Greyed;
         var ball = targetTanqiu;
@@ -252,6 +265,9 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         (targetTanqiu, targetForce) = (null, 0);
         btn_emit.Node.MoveLocalYTo(v2EmitMinMaxY.Y, SnapSeconds).Then(() =>
         {
+            // The reset knob may have put it away as the plunger sprang back.
+            if (!ball.Node.IsActive)
+                return;
             ball.Node.SetParent(flying, keepWorldPlacement: true);
             ball.IsSimulated = true;
             ball.AddImpulse(new Vector2(0, force));
@@ -266,7 +282,20 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
 
         ballCount--;
         list_Gos.Remove(other.Node);
-        other.Node.Destroy();
+        PutAway(other.Node);
+    }
+
+    /// <summary>Takes a ball out of the run, still and hidden beside the template, to be dropped onto the plunger again.</summary>
+    private void PutAway(Node ball)
+    {
+        if (!ball.IsActive)
+            return;
+
+        var body = ball.Require<Body2D>();
+        (body.IsSimulated, body.Velocity, body.Spin) = (false, Vector2.Zero, 0);
+        ball.IsActive = false;
+        ball.SetParent(tanqiu.Parent);
+        spareBalls.Push(ball);
     }
 
     /// <summary>
@@ -277,16 +306,26 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
     {
         foreach (var platform in curve_Scales)
         {
-            var (low, high) = (platform.insideLow.Position, platform.insideHigh.Position);
-            int count = list_Gos.Count(ball => ball.Parent == flying && ball.Position.X > low.X && ball.Position.X < high.X
-                && ball.Position.Y > low.Y && ball.Position.Y < high.Y);
+            int count = CountInside(platform.insideLow.Position, platform.insideHigh.Position);
             if (count == platform.currentCount)
                 continue;
 
             platform.currentCount = count;
-            var gauge = platform.targetScaleTanhuang;
-            tweenerScale = gauge.ScaleTo(gauge.LocalScale with { Y = platform.curve.Evaluate(count) }, GaugeSeconds).Then(Check);
+            platform.MoveGauge(platform.curve.Evaluate(count), GaugeSeconds);
         }
+    }
+
+    /// <summary>The flying balls within a box; it runs at every frame, so it makes no garbage.</summary>
+    private int CountInside(Vector3 low, Vector3 high)
+    {
+        int count = 0;
+        foreach (var ball in list_Gos)
+        {
+            var at = ball.Position;
+            if (ball.Parent == flying && at.X > low.X && at.X < high.X && at.Y > low.Y && at.Y < high.Y)
+                count++;
+        }
+        return count;
     }
 
     private void Check()
@@ -400,5 +439,29 @@ public sealed class Thrid_Tanqiu : GoFeatureBase, IADable, ISerializationData, I
         /// <summary>The corners of what lies in the basket, the lower left and the upper right.</summary>
         public Node insideLow = null!;
         public Node insideHigh = null!;
+
+        private float gaugeFrom, gaugeTo, gaugeElapsed, gaugeSeconds;
+        private bool isGaugeMoving;
+
+        /// <summary>Sends the gauge from where it stands to a height, easing out; it moves at every change of the count, so it makes no tween.</summary>
+        public void MoveGauge(float height, float seconds)
+        {
+            (gaugeFrom, gaugeTo, gaugeElapsed, gaugeSeconds) = (targetScaleTanhuang.LocalScale.Y, height, 0, seconds);
+            isGaugeMoving = true;
+        }
+
+        /// <summary>Moves the gauge on, and says whether it has just arrived.</summary>
+        public bool StepGauge(float seconds)
+        {
+            if (!isGaugeMoving)
+                return false;
+
+            gaugeElapsed += seconds;
+            float t = Math.Clamp(gaugeElapsed / gaugeSeconds, 0, 1);
+            var scale = targetScaleTanhuang.LocalScale;
+            targetScaleTanhuang.LocalScale = scale with { Y = t >= 1 ? gaugeTo : float.Lerp(gaugeFrom, gaugeTo, Ease.OutQuad.Apply(t)) };
+            isGaugeMoving = t < 1;
+            return !isGaugeMoving;
+        }
     }
 }

@@ -34,6 +34,9 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
     public bool isComplete;
 
     private readonly Dictionary<Node, Vector3> homes = [];
+
+    /// <summary>Each bead's own hole, found once: the lodestone lets beads go often.</summary>
+    private readonly Dictionary<Node, Node> ownHoles = [];
     private Node? transSnapZhuzi;
     private bool isZoomedInto;
 
@@ -95,7 +98,34 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
             EventListener.Execute(hole).OnClick.Add(_ => OnClickOutZhuzi(hole));
     }
 
-    private Node HoleOf(Node bead) => trans_ZhuziPos.Find(hole => hole.Name == $"hole-{Colour(bead)}")!;
+    private Node HoleOf(Node bead)
+    {
+        if (!ownHoles.TryGetValue(bead, out var own))
+            ownHoles[bead] = own = trans_ZhuziPos.Find(hole => hole.Name == $"hole-{Colour(bead)}")!;
+        return own;
+    }
+
+    /// <summary>An empty hole within reach of a bead, if any.</summary>
+    private Node? FreeHoleNear(Node bead)
+    {
+        foreach (var hole in trans_ZhuziPos)
+        {
+            if (hole.Children.Count == 0 && Vector2.DistanceSquared(hole.Position.XY(), bead.Position.XY()) < HoleDistance)
+                return hole;
+        }
+        return null;
+    }
+
+    /// <summary>The bead that lies in a hole, if any.</summary>
+    private Node? BeadIn(Node hole)
+    {
+        foreach (var child in hole.Children)
+        {
+            if (homes.ContainsKey(child))
+                return child;
+        }
+        return null;
+    }
 
     private static string Colour(Node node) => node.Name[(node.Name.IndexOf('-') + 1)..];
 
@@ -143,17 +173,15 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
         if (transSnapZhuzi is not { } bead)
             return;
 
-        var hole = trans_ZhuziPos.Find(hole => hole.Children.Count == 0
-            && Vector2.DistanceSquared(hole.Position.XY(), bead.Position.XY()) < HoleDistance);
-        if (hole is null)
+        if (FreeHoleNear(bead) is not { } hole)
             return;
 
         transSnapZhuzi = null;
-        Sfx.Play("common/c_yushi", 0.75f, spread: 0.06f);
+        Sfx.PlayOften("common/c_yushi", 0.75f, spread: 0.06f);
         Seat(bead, hole, SeatSeconds);
         if (hole == HoleOf(bead))
         {
-            Sfx.Play("common/c_星星声");
+            Sfx.PlayOften("common/c_星星声");
             var glow = glowSps[trans_ZhuziPos.IndexOf(hole)];
             glow.IsActive = true;
             glow.Opacity = 0;
@@ -174,13 +202,13 @@ public sealed class Second_QixingGui : Component, ISerializationData, IFocusAble
     /// <summary>A bead in another colour's hole rolls back to the tray at a tap; one in its own stays.</summary>
     private void OnClickOutZhuzi(Node hole)
     {
-        if (isComplete || hole.Children.FirstOrDefault(child => homes.ContainsKey(child)) is not { } bead || HoleOf(bead) == hole)
+        if (isComplete || BeadIn(hole) is not { } bead || HoleOf(bead) == hole)
             return;
 
         bead.SetParent(zhuzhiParent, keepWorldPlacement: true);
         bead.MoveLocalTo(homes[bead], SeatSeconds * 2).Eased(Ease.OutBounce);
         list_transZhuzi.Add(bead);
-        Sfx.Play("/s2_qiuluodi", spread: 0.05f);
+        Sfx.PlayOften("/s2_qiuluodi", spread: 0.05f);
     }
 
     private void CheckSuccess()
