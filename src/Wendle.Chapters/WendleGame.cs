@@ -4,6 +4,7 @@ using Wendle.Chapters.Five.Puzzles;
 using Wendle.Chapters.Four;
 using Wendle.Chapters.One;
 using Wendle.Chapters.Prologue;
+using Wendle.Chapters.Three;
 using Wendle.Chapters.Two;
 
 namespace Wendle.Chapters;
@@ -21,7 +22,7 @@ public static class WendleGame
         PrologueScene.Definition,
         ChapterOne.Definition,
         ChapterTwo.Definition,
-        ToComeScene.Definition(5),
+        ChapterThree.Definition,
         ChapterFour.Definition,
         ChapterFive.Definition,
     ];

@@ -44,8 +44,12 @@ public sealed partial class BakedNamesTests
         // Every builder names layers, so that none seen would mean that the code is no longer read.
         Assert.NotEmpty(Named(literals, LayerParameters));
         Assert.Empty(missing.Distinct());
-        Assert.Empty(CloseUpNames().Except(closeUps.GetFields().Select(field => (string)field.GetRawConstantValue()!)));
+        Assert.Empty(CloseUpNames().Except(closeUps.GetFields().Select(field => (string)field.GetRawConstantValue()!)).Except(Borrowed(literals, baked)));
     }
+
+    /// <summary>The close-ups drawn for another chapter, which the code names by that chapter's folder, as "one/keypad".</summary>
+    private static IEnumerable<string> Borrowed(IEnumerable<CodeLiterals.Literal> literals, Baked baked) =>
+        literals.Select(literal => literal.Text).Where(baked.IsAnothersDrawing).Select(text => text.Split('/')[1]);
 
     /// <summary>Texts that have the form of a sound's name, which is a bundle of sounds and a clip, or a clip of the chapter's own.</summary>
     private static IEnumerable<string> Sounds(IEnumerable<CodeLiterals.Literal> literals, Baked baked) =>
@@ -110,6 +114,10 @@ public sealed partial class BakedNamesTests
         }
 
         public bool HasDrawing(string name) => Drawings.Contains(name.Contains('/') ? name : $"{folder}/{name}");
+
+        public bool IsAnothersDrawing(string name) =>
+            name.Split('/') is [var other and not "" and not "common", var drawing] && other != folder
+            && File.Exists(Path.Combine(GameManager.AssetMgr.AssetFolder, $"{ABGroup.atlas}", other, drawing));
 
         public bool HasLayer(string layer) => drawn.Any(drawing => drawing.Find(layer) is not null);
 

@@ -30,27 +30,30 @@ public sealed class FirstStepsTests
         Assert.Equal((0, ""), window.Quit());
     }
 
-    [LinuxFact]
-    public void A_chapter_button_takes_the_real_program_into_its_chapter_where_a_first_thing_is_picked_up()
+    /// <summary>Each chapter with a thing to pick up on the wall where it begins.</summary>
+    [LinuxTheory]
+    [InlineData(3, "slingshot")]
+    [InlineData(4, "white-candle")]
+    public void A_chapter_button_takes_the_real_program_into_its_chapter_where_a_first_thing_is_picked_up(int chapter, string thing)
     {
-        Sighting statement, button, bar, candle, taken;
+        Sighting statement, button, bar, first, taken;
         using (var game = new GameRun())
         {
             statement = See(game, "statement/confirm");
             game.Player.AcceptStatement();
-            button = See(game, "chapter-4");
+            button = See(game, $"chapter-{chapter}");
             game.Player.Tap(button.Place);
-            game.RunUntil(() => Player.IsInChapter, what: "chapter four");
+            game.RunUntil(() => Player.IsInChapter, what: $"chapter {chapter}");
             game.Player.Settle();
             bar = new Sighting("the items' bar", new Vector2(540, 150), Landmarks(game, new Vector2(540, 150)));
 
-            // A candle is narrow: its landmarks lie close, so that most of them fall on it.
-            var place = game.Player.Find("white-candle");
+            // A candle or a slingshot is narrow: its landmarks lie close, so that most of them fall on it.
+            var place = game.Player.Find(thing);
             game.Run(3);
-            candle = new Sighting("the white candle", place, Landmarks(game, place, apart: 2));
+            first = new Sighting(thing, place, Landmarks(game, place, apart: 2));
             game.Player.Tap(place);
             game.Player.Settle();
-            taken = new Sighting("the candle taken", place, Landmarks(game, place, apart: 2));
+            taken = new Sighting($"{thing} taken", place, Landmarks(game, place, apart: 2));
         }
 
         using var window = new GameWindow();
@@ -61,9 +64,9 @@ public sealed class FirstStepsTests
 
         // Through the film and the first lines, which cover the bar until they end.
         WaitFor(bar, window, meanwhile: () => window.Click(bar.Place));
-        WaitFor(candle, window);
+        WaitFor(first, window);
         Assert.False(taken.IsIn(window));
-        window.Click(candle.Place);
+        window.Click(first.Place);
         WaitFor(taken, window);
 
         Assert.Equal((0, ""), window.Quit());

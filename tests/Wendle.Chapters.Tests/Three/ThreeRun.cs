@@ -2,7 +2,7 @@ using Wendle.Chapters.Three;
 
 namespace Wendle.Chapters.Tests.Three;
 
-/// <summary>The game with chapter three in its place, played from its start or from what a quit left, and reloaded at will.</summary>
+/// <summary>The game in chapter three, played from its start or from what a quit left, and reloaded at will.</summary>
 public sealed class ThreeRun : IDisposable
 {
     public ThreeRun(SavedGame? saves = null) => Game = Boot(saves ?? SavedGame.At(Scene));
@@ -15,14 +15,14 @@ public sealed class ThreeRun : IDisposable
 
     public static SceneManager_Thrid Manager => (SceneManager_Thrid)SceneManagerBase.Ins;
 
-    public void Dispose() => End(Game);
+    public void Dispose() => Game.Dispose();
 
     /// <summary>Saves the scene as it stands, as a quit at this moment would, and starts the game again from that save.</summary>
     public void Reload()
     {
         Play.SaveScene();
         var saves = Game.SavesNow();
-        End(Game);
+        Game.Dispose();
         Game = Boot(saves);
     }
 
@@ -36,22 +36,9 @@ public sealed class ThreeRun : IDisposable
         Player.Settle();
     }
 
-    private static void End(GameRun game)
-    {
-        // The chapter's own sounds are baked from a folder of their own; until it is there, their cues are heard as silence.
-        if (!File.Exists(Path.Combine(AppContext.BaseDirectory, "assetbundle", "audios", "s3")))
-        {
-            lock (game.Host.Faults)
-                game.Host.Faults.RemoveAll(fault => fault.Message.Contains("s3_", StringComparison.Ordinal));
-        }
-
-        game.Dispose();
-    }
-
     private static GameRun Boot(SavedGame saves)
     {
-        IEnumerable<SceneDefinition> scenes = WendleGame.Scenes.Skip(2).Select((scene, i) => i + 2 == Scene ? ChapterThree.Definition : scene);
-        var run = new GameRun(saves: saves, scenes: scenes);
+        var run = new GameRun(saves: saves);
         run.Player.StartGame();
         run.Player.Settle();
         return run;

@@ -441,8 +441,9 @@ public sealed class ThreeWalkthrough(GameRun game) : Walkthrough(game, BuildInde
                 Player.Tap("Skip/skip");
             else
             {
+                // Pegs that were pressed before may open the lid before the last raised one is reached.
                 var pegs = Panel<Thrid_UIChatuJIguan>();
-                foreach (var peg in pegs.btns.Where(pegs.IsRaised).ToList())
+                foreach (var peg in pegs.btns.Where(pegs.IsRaised).ToList().TakeWhile(_ => !pegs.IsComplete))
                     Player.Tap(peg.Node.Path);
             }
         });

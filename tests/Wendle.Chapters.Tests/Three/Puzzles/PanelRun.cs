@@ -26,14 +26,14 @@ public sealed class PanelRun : IDisposable
 
     public Player Player => Game.Player;
 
-    public void Dispose() => End(Game);
+    public void Dispose() => Game.Dispose();
 
     /// <summary>Saves the scene as it stands, as a quit at this moment would, and starts the game again from that save.</summary>
     public void Reload()
     {
         Play.SaveScene();
         var saves = Game.SavesNow();
-        End(Game);
+        Game.Dispose();
         Game = Boot(saves);
     }
 
@@ -54,18 +54,6 @@ public sealed class PanelRun : IDisposable
     public void Take(string caption) => album.Take(caption);
 
     public void Run(float seconds) => Game.Run(seconds);
-
-    private static void End(GameRun game)
-    {
-        // The chapter's own sounds are baked from a folder of their own; until it is there, their cues are heard as silence.
-        if (!File.Exists(Path.Combine(AppContext.BaseDirectory, "assetbundle", "audios", "s3")))
-        {
-            lock (game.Host.Faults)
-                game.Host.Faults.RemoveAll(fault => fault.Message.Contains("s3_", StringComparison.Ordinal));
-        }
-
-        game.Dispose();
-    }
 
     private static Layer Block(string name, int place) => new(name)
     {
