@@ -23,6 +23,5 @@ internal static class Report
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double MedianMilliseconds(int runs, Action work) =>
-        Enumerable.Range(0, runs).Select(_ => Milliseconds(work)).Order().ElementAt(runs / 2);
+    public static double Median(IReadOnlyCollection<double> values) => values.Order().ElementAt(values.Count / 2);
 }

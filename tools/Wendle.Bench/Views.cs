@@ -5,19 +5,28 @@ namespace Wendle.Bench;
 
 /// <summary>
 /// Measures every wall of every scene that stands, as it is late in its play with the interface up, and reports the worst. The
-/// redrawing of a frame is set against a plain copy of the window's pixels, measured in the same run.
+/// redrawing of a frame is set against a plain copy of the window's pixels, timed in turns with it at the same wall.
 /// </summary>
 internal static class Views
 {
     private const int IdleSeconds = 8;
+
+    /// <summary>
+    /// Copies and redraws are timed in turns, so that both see the machine as it is at the time: its load and clock drift over a
+    /// run, and a copy timed apart from the redraw made the ratio wander by a fifth between runs.
+    /// </summary>
+    private const int Rounds = 10;
+
+    private const int RunsARound = 20;
+
+    private static readonly byte[] Window = new byte[540 * 960 * 4];
+    private static readonly byte[] WindowCopy = new byte[Window.Length];
 
     /// <summary>The shipped game steps twice for each frame that it draws.</summary>
     private const float StepSeconds = TestApp.FrameSeconds / 2;
 
     public static void Measure()
     {
-        var (from, to) = (new byte[540 * 960 * 4], new byte[540 * 960 * 4]);
-        double copy = Report.MedianMilliseconds(200, () => from.CopyTo(to, 0));
         List<double> loadings = [], entries = [];
         List<Figures> walls = [];
         foreach (int scene in Enumerable.Range(0, WendleGame.Scenes.Count).Where(WendleGame.IsBuilt))
@@ -33,8 +42,13 @@ internal static class Views
             }
         }
 
-        var heaviest = walls.MaxBy(wall => wall.Redraw)!;
-        Report.Row("redrawing the whole frame, times a plain copy", heaviest.Redraw / copy, 20, "x", $"{heaviest.Wall}, {heaviest.Redraw:0.00} ms");
+        var heaviest = walls.MaxBy(wall => wall.Redraw / wall.Copy)!;
+        Report.Row(
+            "redrawing the whole frame, times a plain copy",
+            heaviest.Redraw / heaviest.Copy,
+            20,
+            "x",
+            $"{heaviest.Wall}, {heaviest.Redraw:0.00} ms against {heaviest.Copy:0.000} ms");
         Worst("a room left alone", wall => wall.Load, 3, "%");
         Worst("  allocated by it in a frame", wall => wall.Garbage, 0, "B");
         Report.Row("loading a chapter", loadings.Max(), 500, "ms");
@@ -97,13 +111,29 @@ internal static class Views
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         double busy = Report.Milliseconds(() => Idle(game));
         long garbage = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (IdleSeconds * 60);
-        double redraw = Report.MedianMilliseconds(200, () =>
-        {
-            game.App.Renderer.Invalidate();
-            game.Render();
-        });
+        var (redraw, copy) = Redraw(game);
         string name = $"{chapter} {SceneCtrl.Ins.sceneRooms[room].Children[wall].Name}";
-        return new Figures(name, turn, redraw, busy / (IdleSeconds * 1000) * 100, garbage);
+        return new Figures(name, turn, redraw, copy, busy / (IdleSeconds * 1000) * 100, garbage);
+    }
+
+    /// <summary>The median milliseconds of a whole redraw, and of a plain copy of as many pixels, timed in turns.</summary>
+    private static (double Redraw, double Copy) Redraw(GameRun game)
+    {
+        List<double> redraws = [], copies = [];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int run = 0; run < RunsARound; run++)
+                copies.Add(Report.Milliseconds(() => Window.CopyTo(WindowCopy, 0)));
+            for (int run = 0; run < RunsARound; run++)
+            {
+                redraws.Add(Report.Milliseconds(() =>
+                {
+                    game.App.Renderer.Invalidate();
+                    game.Render();
+                }));
+            }
+        }
+        return (Report.Median(redraws), Report.Median(copies));
     }
 
     /// <summary>Half a second by the wall clock, as a player takes at the least, in which pictures are decoded ahead.</summary>
@@ -129,5 +159,5 @@ internal static class Views
         game.Render();
     }
 
-    private sealed record Figures(string Wall, double Turn, double Redraw, double Load, long Garbage);
+    private sealed record Figures(string Wall, double Turn, double Redraw, double Copy, double Load, long Garbage);
 }
