@@ -11,8 +11,12 @@ public sealed partial class Painter : IDisposable
     private readonly DrawableCache<ShadedCopy> shading = new();
     private readonly DrawableCache<Stamp> stamps = new();
     private readonly Resampler resampler = new();
+    private readonly CoverageCache coverages = new();
     private Drawable? drawing;
     private bool isMasking;
+
+    /// <summary>The picture being drawn is a file's, as it stands, rather than one made for this frame.</summary>
+    private bool isFilePicture;
 
     /// <summary>In device pixels, y down, and already clipped. Apply <see cref="Matrix"/> to draw on it directly.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -76,6 +80,7 @@ public sealed partial class Painter : IDisposable
         shading.Dispose();
         stamps.Dispose();
         resampler.Dispose();
+        coverages.Dispose();
         Exposure.Dispose();
         Pictures.Dispose();
         ForgetTints();
@@ -84,8 +89,9 @@ public sealed partial class Painter : IDisposable
     internal void Paint(SKCanvas canvas, List<DrawItem> items, SKRectI region, float screenScale)
     {
         (Canvas, ScreenScale) = (canvas, screenScale);
-        foreach (var item in items)
+        for (int i = FirstShown(items, region); i < items.Count; i++)
         {
+            var item = items[i];
             if (!item.Area.IntersectsWith(region))
                 continue;
 
@@ -96,11 +102,37 @@ public sealed partial class Painter : IDisposable
         }
     }
 
+    /// <summary>The last item that hides all before it in the region: a solid picture copied over the whole of it, such as a wall.</summary>
+    private int FirstShown(List<DrawItem> items, SKRectI region)
+    {
+        for (int i = items.Count - 1; i > 0; i--)
+        {
+            if (items[i].Area.Contains(region) && Hides(items[i], region))
+                return i;
+        }
+        return 0;
+    }
+
+    private bool Hides(in DrawItem item, SKRectI region)
+    {
+        if (item is not { Drawable: SpriteRenderer { Sprite: { } sprite, FlipX: false, FlipY: false } renderer, Mask: null }
+            || item.Tint != Color.White || !renderer.Look.IsPlain)
+            return false;
+        var into = renderer.Bounds;
+        var image = sprite.Texture.ScaledTo(sprite.PixelsNeeded(into, item.Matrix, ScreenScale));
+        Matrix = item.Matrix;
+        if (image.AlphaType != SKAlphaType.Opaque || !IsOnWholePixels(image, into))
+            return false;
+        var corner = CornerOf(into);
+        return SKRectI.Create((int)corner.X, (int)corner.Y, image.Width, image.Height).Contains(region);
+    }
+
     internal void EndFrame()
     {
         drawing = null;
         shading.EndFrame();
         stamps.EndFrame();
+        coverages.EndFrame();
     }
 
     /// <summary>A texture at the given size, as the material of what is being drawn makes it look.</summary>
@@ -108,6 +140,7 @@ public sealed partial class Painter : IDisposable
     {
         Pictures.NoteSeen(texture);
         var image = texture.ScaledTo(size);
+        isFilePicture = texture.IsEncoded && drawing is null or { Look.IsPlain: true };
         return drawing is null or { Look.IsPlain: true } ? image : shading.For(drawing).Of(image, drawing.Look);
     }
 
@@ -136,13 +169,17 @@ public sealed partial class Painter : IDisposable
         && !IsTurned
         && Vector2.DistanceSquared(into.Transformed(Matrix).Size, new Vector2(image.Width, image.Height)) < 1;
 
+    private Vector2 CornerOf(Rect into) => Vector2.Round(into.Transformed(Matrix).Min + new Vector2(0.01f));
+
     private void Place(SKImage image, Rect into)
     {
-        var corner = Vector2.Round(into.Transformed(Matrix).Min + new Vector2(0.01f));
-        if (IsOnWholePixels(image, into))
-            Canvas.DrawImage(image, corner.X, corner.Y, Skia.Exact, Tinted());
-        else
+        var corner = CornerOf(into);
+        if (!IsOnWholePixels(image, into))
             DrawImage(image, into, Rect.Unit);
+        else if (isFilePicture && Hue == SKColors.White && Tinted().Color.Alpha == byte.MaxValue && coverages.For(image) is { } coverage)
+            coverage.Draw(Canvas, corner, paint);
+        else
+            Canvas.DrawImage(image, corner.X, corner.Y, Skia.Exact, Tinted());
     }
 
     /// <summary>The sprite as it covers <see cref="Area"/>, once it has held still for a few frames.</summary>

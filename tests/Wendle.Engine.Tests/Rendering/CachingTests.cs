@@ -84,6 +84,62 @@ public sealed class CachingTests : IDisposable
     }
 
     [Fact]
+    public void ALayerSkippedWhereEmptyAndCopiedWhereSolidLooksAsWhenBlendedWhole()
+    {
+        Show(Quarters());
+        var layer = Show(Scattered());
+        layer.Node.LocalPosition = new Vector3(0.37f, -0.53f, 0);
+        var moving = Show(Plain(Blue, 60, 60));
+        using var blended = app.Picture();
+        for (int i = 0; i < 3; i++)
+        {
+            app.App.Renderer.Invalidate();
+            app.Render();
+        }
+        using var parted = app.Picture();
+        Assert.Equal(blended.Bytes, parted.Bytes);
+
+        // Only the regions that the square leaves and enters are drawn again, cutting through the layer's parts.
+        moving.Node.LocalPosition = new Vector3(1.13f, 0.71f, 0);
+        using var redrawn = app.Picture();
+        app.App.Renderer.Invalidate();
+        using var whole = app.Picture();
+        Assert.Equal(whole.Bytes, redrawn.Bytes);
+
+        // Far apart shapes, a large solid one and a soft one, over a box that is not a whole number of squares.
+        static Sprite Scattered()
+        {
+            const int Width = 1010, Height = 790;
+            using var surface = SKSurface.Create(Skia.Info(Width, Height));
+            using var paint = new SKPaint { Color = Green.ToSkia() };
+            surface.Canvas.DrawRect(70, 90, 420, 330, paint);
+            surface.Canvas.DrawCircle(Width - 15, Height - 15, 15, paint);
+            paint.Shader = SKShader.CreateRadialGradient(new SKPoint(700, 500), 200, [SKColors.Yellow, SKColors.Transparent], SKShaderTileMode.Clamp);
+            surface.Canvas.DrawCircle(700, 500, 200, paint);
+            using var image = surface.Snapshot();
+            return new Sprite("scattered", new Texture(image.Encode().ToArray(), Width, Height));
+        }
+    }
+
+    [Fact]
+    public void WhatASolidWallHidesIsNotDrawnAndWhatItLeavesUncoveredIs()
+    {
+        var under = Node.Create("under").Add(new Counting());
+        using var surface = SKSurface.Create(Skia.Info(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(Red.ToSkia());
+        using var image = surface.Snapshot();
+        var wall = Show(new Sprite("wall", new Texture(image.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray(), Screen.Width, Screen.Height)));
+        wall.Order = 1;
+        app.Render();
+        Assert.Equal(0, under.Draws);
+        AssertNear(Red, app.At(0, 0));
+
+        wall.Node.LocalPosition = new Vector3(0.2f, 0, 0);
+        Assert.Equal(Green, app.At(-Screen.Width / 2f + 4, 0));
+        Assert.True(under.Draws > 0);
+    }
+
+    [Fact]
     public void ARoomWithAmbientMotionAllocatesNothing()
     {
         Show(Quarters()).Material.SetFloat(MaterialParameter.ScrollX, 0.2f);
@@ -107,6 +163,21 @@ public sealed class CachingTests : IDisposable
         {
             app.Step();
             app.Render();
+        }
+    }
+
+    /// <summary>A green fill over all of the view, which counts how often it is drawn.</summary>
+    private sealed class Counting : Drawable
+    {
+        public int Draws { get; private set; }
+
+        protected override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(50));
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Tint = Green;
+            painter.Fill(Bounds);
         }
     }
 }

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wendle.Engine.Rendering;
+
+/// <summary>
+/// The <see cref="Coverage"/> of each large picture that keeps being drawn. A picture is looked into the second frame that it is
+/// drawn in, so that one made anew for every frame costs nothing.
+/// </summary>
+internal sealed class CoverageCache : IDisposable
+{
+    private const int FramesKept = 300;
+
+    /// <summary>Below this, the calls that drawing parts takes cost about what they would save.</summary>
+    private const int LeastPixels = 128 * 128;
+
+    private readonly Dictionary<SKImage, Entry> entries = [];
+    private readonly List<SKImage> stale = [];
+    private long frame;
+
+    /// <summary>The coverage of a picture that is being drawn now, if it is known and worth using.</summary>
+    public Coverage? For(SKImage image)
+    {
+        if (image.Width * image.Height < LeastPixels)
+            return null;
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, image, out bool exists);
+        if (!exists)
+            entry.FirstDrawn = frame;
+        else if (!entry.IsLookedInto && entry.FirstDrawn < frame)
+            (entry.Coverage, entry.IsLookedInto) = (Coverage.Of(image), true);
+        entry.LastDrawn = frame;
+        return entry.Coverage;
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (image, entry) in entries)
+        {
+            if (frame - entry.LastDrawn >= FramesKept)
+                stale.Add(image);
+        }
+        foreach (var image in stale)
+        {
+            entries.Remove(image, out var entry);
+            entry.Coverage?.Dispose();
+        }
+        stale.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Coverage?.Dispose();
+        entries.Clear();
+    }
+
+    private struct Entry
+    {
+        public long FirstDrawn;
+        public long LastDrawn;
+        public bool IsLookedInto;
+        public Coverage? Coverage;
+    }
+}
