@@ -62,7 +62,7 @@ public sealed class SceneMemoryTests
             return new Holding(
                 [.. open.Keys.Order()],
                 [.. alive.Where(entry => !open.ContainsKey(entry.Bundle)).Select(entry => $"{entry.Bundle} {entry.Asset!.GetType().Name}").Distinct()],
-                alive.Sum(entry => entry.Asset is SoundClip clip ? clip.Samples.Length * sizeof(short) : 0),
+                alive.Sum(entry => entry.Asset is SoundClip clip ? clip.HeldBytes : 0),
                 alive.SelectMany(entry => Textures(entry.Asset)).Distinct().Sum(texture => texture.DecodedBytes + texture.EncodedBytes));
         }
 

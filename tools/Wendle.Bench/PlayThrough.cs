@@ -55,7 +55,7 @@ internal static class PlayThrough
             foreach (var (name, (seconds, bytes, frames)) in inPlay)
             {
                 Bench.Report.Row("a mini-game in play", seconds / (frames * TestApp.FrameSeconds) * 100, 15, "%", name);
-                Bench.Report.Row("  allocated by it in a frame", bytes / frames, 0, "B", name);
+                Bench.Report.Figure("  allocated a frame, taps and openings too", bytes / frames, "B", name);
             }
         }
 

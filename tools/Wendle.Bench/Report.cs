@@ -13,6 +13,10 @@ internal static class Report
         Console.WriteLine($"{what,-44}{value,8:0.##} {unit,-3} {verdict,-6} {budget,4} {unit,-3} {remark}".TrimEnd());
     }
 
+    /// <summary>A figure that has no budget of its own, shown for what it tells of another.</summary>
+    public static void Figure(string what, double value, string unit, string remark = "") =>
+        Console.WriteLine($"{what,-44}{value,8:0.##} {unit,-3} {"",-6} {"",4} {"",-3} {remark}".TrimEnd());
+
     /// <summary>A row with nothing to measure yet.</summary>
     public static void Note(string what, string remark) => Console.WriteLine($"{what,-44}{"none",8}     {"",-6}      {remark}");
 

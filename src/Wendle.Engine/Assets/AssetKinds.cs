@@ -10,18 +10,31 @@ internal static class AssetKinds
     [
         Of((_, name, bytes) => new DataAsset(name, bytes)),
         Of((_, _, bytes) => BundleManifest.FromBytes(bytes)),
-        Of((_, name, bytes) => SoundClip.FromBytes(name, bytes)),
+        Of((_, name, bytes) => SoundClip.FromBytes(name, bytes)) with { ReadLater = SoundClip.FromPiece, LaterFrom = SoundClip.HeldUpTo },
         Of((_, _, bytes) => MixerAsset.FromBytes(bytes)),
-        Of((_, _, bytes) => SpriteForm.AtlasFromBytes(bytes)),
-        Of((_, name, bytes) => Drawing.FromBytes(name, bytes)),
-        Of((_, name, bytes) => new StoryAnimation(Drawing.FromBytes(name, bytes))),
+        Of((piece, _, bytes) => SpriteForm.AtlasFromBytes(bytes, piece())),
+        Of((piece, name, bytes) => Drawing.FromBytes(name, bytes, piece())),
+        Of((piece, name, bytes) => new StoryAnimation(Drawing.FromBytes(name, bytes, piece()))),
     ];
 
-    public delegate T Reader<out T>(Bundle bundle, string name, byte[] bytes);
+    /// <summary>
+    /// Makes an asset from its bytes. One that reads more of them later, as pictures do when they are drawn again, may keep the
+    /// piece of the bundle that they lie in, where there is one: a locked bundle's are held deciphered.
+    /// </summary>
+    public delegate T Reader<out T>(Func<BundlePiece?> piece, string name, byte[] bytes);
+
+    /// <summary>Makes an asset whose bytes stay in the bundle's file, and which then owns the piece.</summary>
+    public delegate object LaterReader(string name, BundlePiece piece);
 
     public static Kind? Find(string name) => Array.Find(All, kind => kind.Type.Name == name);
 
     private static Kind Of<T>(Reader<T> read) where T : class => new(typeof(T), read);
 
-    public sealed record Kind(Type Type, Reader<object> Read);
+    /// <summary>A kind of asset, and, for one that can be read as it is used, how to make it and from what length.</summary>
+    public sealed record Kind(Type Type, Reader<object> Read)
+    {
+        public LaterReader? ReadLater { get; init; }
+
+        public int LaterFrom { get; init; } = int.MaxValue;
+    }
 }

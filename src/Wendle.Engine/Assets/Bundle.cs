@@ -10,14 +10,15 @@ public sealed class Bundle : IDisposable
     /// <summary>A raw asset is copied out this much at a time, so that a film is never held whole.</summary>
     private const int CopyChunk = 1 << 20;
 
-    private readonly SafeFileHandle file;
+    private readonly SharedFile shared;
+    private bool isOpen = true;
     private readonly string? key;
     private readonly ILookup<string, Entry> entries;
 
     private Bundle(string path, SafeFileHandle file, string? key)
     {
         Path = path;
-        this.file = file;
+        shared = new SharedFile(file);
 
         using var header = new BinaryReader(new MemoryStream(ReadAt(0, BundleFormat.HeaderLength)));
         if (header.ReadUInt32() != BundleFormat.Signature)
@@ -28,7 +29,7 @@ public sealed class Bundle : IDisposable
     }
 
     public string Path { get; }
-    public bool IsOpen => !file.IsClosed;
+    public bool IsOpen => isOpen;
     public IEnumerable<string> AssetNames => entries.Select(named => named.Key);
 
     /// <summary>The assets read from it so far, which it keeps until it is unloaded.</summary>
@@ -58,7 +59,7 @@ public sealed class Bundle : IDisposable
         foreach (var entry in entries[name])
         {
             if (entry.Kind is { } kind && kind.Type.IsAssignableTo(typeof(T)))
-                return (T)(entry.Asset ??= kind.Read(this, name, Read(entry)));
+                return (T)(entry.Asset ??= Read(kind, name, entry));
         }
         return null;
     }
@@ -79,30 +80,26 @@ public sealed class Bundle : IDisposable
             return;
         }
 
-        var hash = new XxHash3();
-        var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(entry.Length, CopyChunk));
-        for (int done = 0; done < entry.Length;)
-        {
-            cancellation.ThrowIfCancellationRequested();
-            var piece = buffer.AsSpan(0, Math.Min(buffer.Length, entry.Length - done));
-            ReadAt(entry.Offset + done, piece);
-            hash.Append(piece);
-            destination.Write(piece);
-            done += piece.Length;
-        }
-        if (hash.GetCurrentHashAsUInt64() != entry.Checksum)
-            throw new BundleException(Path, $"is damaged at '{name}'");
+        ReadThrough(entry, destination, cancellation);
     }
 
-    /// <summary>Closes the file. The assets loaded from it stay usable, unless <paramref name="destroyObjects"/> frees them too.</summary>
+    /// <summary>
+    /// Closes the file, unless an asset still reads from it. The assets loaded from it stay usable, unless
+    /// <paramref name="destroyObjects"/> frees them too.
+    /// </summary>
     public void Unload(bool destroyObjects)
     {
-        file.Dispose();
+        if (isOpen)
+            shared.LetGo();
+        isOpen = false;
         foreach (var entry in entries.SelectMany(named => named))
         {
             if (destroyObjects)
+            {
                 (entry.Asset as IDisposable)?.Dispose();
-            entry.Asset = null;
+                entry.Piece?.Dispose();
+            }
+            (entry.Asset, entry.Piece) = (null, null);
         }
     }
 
@@ -133,7 +130,38 @@ public sealed class Bundle : IDisposable
             end += entry.Length;
             return entry;
         }));
-        return end <= RandomAccess.GetLength(file) ? found : throw new BundleException(Path, "is cut short");
+        return end <= RandomAccess.GetLength(shared.Handle) ? found : throw new BundleException(Path, "is cut short");
+    }
+
+    /// <summary>A long asset of a kind that can be read as it is used stays in the file, but is checked whole once.</summary>
+    private object Read(AssetKinds.Kind kind, string name, Entry entry)
+    {
+        if (kind.ReadLater is not { } later || key is not null || entry.Length < kind.LaterFrom)
+            return kind.Read(() => key is null ? Piece(entry) : null, name, Read(entry));
+
+        ReadThrough(entry, destination: null, CancellationToken.None);
+        return later(name, Piece(entry));
+    }
+
+    /// <summary>The piece of the file that an asset lies in, which goes with the asset when the bundle is unloaded with it.</summary>
+    private BundlePiece Piece(Entry entry) => entry.Piece ??= new BundlePiece(shared, entry.Offset, entry.Length);
+
+    /// <summary>Reads an asset a piece at a time, checking it and handing each piece on if there is somewhere to hand it.</summary>
+    private void ReadThrough(Entry entry, Stream? destination, CancellationToken cancellation)
+    {
+        var hash = new XxHash3();
+        var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(entry.Length, CopyChunk));
+        for (int done = 0; done < entry.Length;)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            var piece = buffer.AsSpan(0, Math.Min(buffer.Length, entry.Length - done));
+            ReadAt(entry.Offset + done, piece);
+            hash.Append(piece);
+            destination?.Write(piece);
+            done += piece.Length;
+        }
+        if (hash.GetCurrentHashAsUInt64() != entry.Checksum)
+            throw new BundleException(Path, $"is damaged at '{entry.Name}'");
     }
 
     private byte[] Read(Entry entry)
@@ -153,7 +181,7 @@ public sealed class Bundle : IDisposable
 
     private byte[] ReadAt(long offset, int length)
     {
-        if (length < 0 || offset + length > RandomAccess.GetLength(file))
+        if (length < 0 || offset + length > RandomAccess.GetLength(shared.Handle))
             throw new BundleException(Path, "is cut short");
 
         var bytes = GC.AllocateUninitializedArray<byte>(length);
@@ -165,7 +193,7 @@ public sealed class Bundle : IDisposable
     {
         for (int done = 0, read; done < bytes.Length; done += read)
         {
-            read = RandomAccess.Read(file, bytes[done..], offset + done);
+            read = RandomAccess.Read(shared.Handle, bytes[done..], offset + done);
             if (read == 0)
                 throw new BundleException(Path, "is cut short");
         }
@@ -174,5 +202,7 @@ public sealed class Bundle : IDisposable
     private sealed record Entry(AssetKinds.Kind? Kind, string Name, long Offset, int Length, ulong Checksum)
     {
         public object? Asset { get; set; }
+
+        public BundlePiece? Piece { get; set; }
     }
 }

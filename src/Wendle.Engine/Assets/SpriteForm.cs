@@ -14,8 +14,9 @@ public static class SpriteForm
             writer.Write(vector);
     }
 
-    public static Sprite ReadSprite(this BinaryReader reader) =>
-        new(reader.ReadString(), new Texture(reader.ReadBlock(), reader.ReadInt32(), reader.ReadInt32()), reader.ReadVector())
+    /// <summary>A sprite whose picture file is read from <paramref name="piece"/> whenever it is decoded, if there is one.</summary>
+    public static Sprite ReadSprite(this BinaryReader reader, BundlePiece? piece = null) =>
+        new(reader.ReadString(), reader.ReadTexture(piece), reader.ReadVector())
         {
             Pivot = reader.ReadVector(),
             Borders = new Borders(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()),
@@ -24,6 +25,17 @@ public static class SpriteForm
     public static byte[] AtlasToBytes(IReadOnlyCollection<Sprite> sprites) =>
         ByteForm.Write(writer => writer.WriteList(sprites, writer.Write));
 
-    public static SpriteAtlas AtlasFromBytes(byte[] bytes) =>
-        ByteForm.Read(bytes, reader => new SpriteAtlas(reader.ReadList(reader.ReadSprite)));
+    public static SpriteAtlas AtlasFromBytes(byte[] bytes, BundlePiece? piece = null) =>
+        ByteForm.Read(bytes, reader => new SpriteAtlas(reader.ReadList(() => reader.ReadSprite(piece))));
+
+    private static Texture ReadTexture(this BinaryReader reader, BundlePiece? piece)
+    {
+        if (piece is null)
+            return new Texture(reader.ReadBlock(), reader.ReadInt32(), reader.ReadInt32());
+
+        int length = reader.ReadInt32();
+        var file = new PictureFile(piece, (int)reader.BaseStream.Position, length);
+        reader.BaseStream.Seek(length, SeekOrigin.Current);
+        return new Texture(file, reader.ReadInt32(), reader.ReadInt32());
+    }
 }

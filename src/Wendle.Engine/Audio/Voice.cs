@@ -13,6 +13,14 @@ internal sealed class Voice : INotCopied
 
     private const float FullScale = 32768;
 
+    /// <summary>Of a sound read as it plays, this many frames are read at a time: a tenth of a second.</summary>
+    private const int WindowFrames = 4096;
+
+    /// <summary>The frames of a sound read as it plays that are at hand, made when the voice first plays one, and kept.</summary>
+    private short[]? window;
+    private int windowStart;
+    private int windowFrames;
+
     private SoundSource source = null!;
     private SoundClip clip = null!;
     private double position;
@@ -31,6 +39,9 @@ internal sealed class Voice : INotCopied
     public Voice Begin(SoundSource owner, SoundClip played, double from)
     {
         (source, clip, position) = (owner, played, from);
+        (windowStart, windowFrames) = (0, played.IsReadAsPlayed ? 0 : played.StoredFrames);
+        if (played.IsReadAsPlayed)
+            window ??= new short[WindowFrames * 2];
         (hasBegun, isReleased, loops, pitch, gain, targetGain) = (false, false, false, 0, 0, 0);
         lastPlayed = Clock.RealTime;
         return this;
@@ -69,7 +80,7 @@ internal sealed class Voice : INotCopied
             return;
         }
 
-        var samples = clip.Samples;
+        var samples = clip.IsReadAsPlayed ? window! : clip.Samples;
         for (int i = 0; i + 1 < stereo.Length && position < clip.Frames; i += 2)
         {
             int frame = (int)position;
@@ -82,11 +93,19 @@ internal sealed class Voice : INotCopied
         }
     }
 
+    /// <summary>A frame, from the samples at hand; those of a sound read as it plays are read on from the frame when it is not.</summary>
     private Vector2 Read(ReadOnlySpan<short> samples, int frame)
     {
-        int left = frame * clip.Channels;
-        int right = left + clip.Channels - 1;
-        return right < samples.Length ? new Vector2(samples[left], samples[right]) / FullScale : default;
+        if ((uint)(frame - windowStart) >= (uint)windowFrames)
+        {
+            if (!clip.IsReadAsPlayed)
+                return default;
+            (windowStart, windowFrames) = (frame, clip.Copy(frame, window!));
+            if (windowFrames == 0)
+                return default;
+        }
+        int left = (frame - windowStart) * clip.Channels;
+        return new Vector2(samples[left], samples[left + clip.Channels - 1]) / FullScale;
     }
 
     private void Advance(double frames)

@@ -23,9 +23,10 @@ public sealed class Drawing : IDisposable
     /// <summary>The layer of that name, at any depth.</summary>
     public Layer this[string layer] => Find(layer) ?? throw new ArgumentException($"The drawing {Name} has no layer {layer}.");
 
-    public static Drawing FromBytes(string name, byte[] bytes) =>
+    /// <summary>A drawing in byte form, whose pictures are read from <paramref name="piece"/> whenever they are decoded, if given.</summary>
+    public static Drawing FromBytes(string name, byte[] bytes, BundlePiece? piece = null) =>
         ByteForm.Read(bytes, reader =>
-            new Drawing(name, reader.ReadList(() => Layer.Read(reader)), reader.ReadList(() => Clip.Read(reader))));
+            new Drawing(name, reader.ReadList(() => Layer.Read(reader, piece)), reader.ReadList(() => Clip.Read(reader))));
 
     public Layer? Find(string layer) => byName.GetValueOrDefault(layer);
 

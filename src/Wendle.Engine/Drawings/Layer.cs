@@ -23,14 +23,14 @@ public sealed record Layer(string Name)
 
     public IEnumerable<Layer> SelfAndDescendants() => Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
-    internal static Layer Read(BinaryReader reader) => new(reader.ReadString())
+    internal static Layer Read(BinaryReader reader, BundlePiece? piece) => new(reader.ReadString())
     {
-        Sprite = reader.ReadBoolean() ? reader.ReadSprite() : null,
+        Sprite = reader.ReadBoolean() ? reader.ReadSprite(piece) : null,
         Position = reader.ReadVector(),
         Box = new Rect(reader.ReadVector(), reader.ReadVector()),
         Hit = new Rect(reader.ReadVector(), reader.ReadVector()),
         IsHidden = reader.ReadBoolean(),
-        Children = reader.ReadList(() => Read(reader)),
+        Children = reader.ReadList(() => Read(reader, piece)),
     };
 
     internal void Write(BinaryWriter writer)

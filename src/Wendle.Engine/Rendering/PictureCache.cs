@@ -10,7 +10,7 @@ namespace Wendle.Engine.Rendering;
 /// </summary>
 internal sealed class PictureCache : IDisposable
 {
-    private const long BudgetBytes = 28 << 20;
+    private const long BudgetBytes = 48 << 20;
 
     /// <summary>
     /// What all the decoded pictures together may take, those on screen aside. A story that zooms into the sky and a close-up of a

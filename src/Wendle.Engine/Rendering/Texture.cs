@@ -1,10 +1,11 @@
 using SkiaSharp;
+using Wendle.Engine.Assets;
 
 namespace Wendle.Engine.Rendering;
 
 /// <summary>
 /// A picture's pixels. One that comes from a file stays encoded until it is needed, and is dropped again when it has long been
-/// out of sight: use <see cref="Image"/> at once and do not keep it.
+/// out of sight: use <see cref="Image"/> at once and do not keep it. A file inside a bundle is not even held, but read again.
 /// </summary>
 public class Texture : IDisposable
 {
@@ -12,11 +13,15 @@ public class Texture : IDisposable
     private readonly Lock gate = new();
 
     private byte[]? encoded;
+    private PictureFile? file;
     private SKImage? image;
     private SKImage? scaled;
 
     /// <summary>From the bytes of a PNG, JPEG or WebP file of the given size.</summary>
     public Texture(byte[] encoded, int width, int height) => (this.encoded, Width, Height) = (encoded, width, height);
+
+    /// <summary>From a PNG, JPEG or WebP file of the given size inside a bundle.</summary>
+    internal Texture(PictureFile file, int width, int height) => (this.file, Width, Height) = (file, width, height);
 
     /// <summary>Takes over an image.</summary>
     public Texture(SKImage image) => (this.image, Width, Height) = (image, image.Width, image.Height);
@@ -34,7 +39,7 @@ public class Texture : IDisposable
     /// <summary>The memory that its decoded pixels take now.</summary>
     public long DecodedBytes => (image?.Info.BytesSize64 ?? 0) + (scaled?.Info.BytesSize64 ?? 0);
 
-    /// <summary>The memory that the file that its pixels come from takes, if they come from one.</summary>
+    /// <summary>The memory that the file that its pixels come from takes, if they come from one that is held.</summary>
     public long EncodedBytes => encoded?.LongLength ?? 0;
 
     internal SKSizeI Size => new(Width, Height);
@@ -43,10 +48,10 @@ public class Texture : IDisposable
     internal bool IsFreed { get; private set; }
 
     /// <summary>Its pixels can be dropped and decoded again.</summary>
-    internal bool IsEncoded => encoded is not null;
+    internal bool IsEncoded => encoded is not null || file is not null;
 
     /// <summary>The file that the pixels come from, if they come from one.</summary>
-    internal byte[]? Encoded => encoded;
+    internal byte[]? Encoded => encoded ?? (file is null ? null : ReadFile(file));
 
     public static Texture Solid(Color color, int width = 1, int height = 1)
     {
@@ -61,7 +66,7 @@ public class Texture : IDisposable
         lock (gate)
         {
             ReleasePixels();
-            (encoded, image, Width, Height) = (null, pixels, pixels.Width, pixels.Height);
+            (encoded, file, image, Width, Height) = (null, null, pixels, pixels.Width, pixels.Height);
         }
         Version++;
     }
@@ -140,8 +145,8 @@ public class Texture : IDisposable
     /// </summary>
     private SKImage Decode(SKSizeI wanted)
     {
-        ObjectDisposedException.ThrowIf(encoded is null, this);
-        using var data = SKData.CreateCopy(encoded);
+        ObjectDisposedException.ThrowIf(!IsEncoded, this);
+        using var data = encoded is null ? Read(file!) : SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data) ?? throw Undecodable();
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         bool isSmaller = wanted.Width <= codec.Info.Width && wanted.Height <= codec.Info.Height && wanted != codec.Info.Size;
@@ -153,6 +158,21 @@ public class Texture : IDisposable
         return Decoded(codec, size, alpha) ?? throw Undecodable();
 
         static InvalidDataException Undecodable() => new("A picture cannot be decoded.");
+    }
+
+    private static unsafe SKData Read(PictureFile file)
+    {
+        var data = SKData.Create(file.Length);
+        if (file.Read(new Span<byte>((void*)data.Data, file.Length)) == file.Length)
+            return data;
+        data.Dispose();
+        throw new InvalidDataException("A picture's file can no longer be read.");
+    }
+
+    private static byte[] ReadFile(PictureFile file)
+    {
+        byte[] bytes = new byte[file.Length];
+        return file.Read(bytes) == bytes.Length ? bytes : throw new InvalidDataException("A picture's file can no longer be read.");
     }
 
     private static SKImage? Decoded(SKCodec codec, SKSizeI size, SKAlphaType alpha)

@@ -1,3 +1,4 @@
+using Wendle.Engine.Assets;
 using Wendle.Engine.Audio;
 using Wendle.Testing;
 
@@ -114,6 +115,56 @@ public sealed class SoundTests : IDisposable
         }
 
         Assert.Equal(0, garbage);
+    }
+
+    [Fact]
+    public void A_long_sound_is_read_from_its_bundle_as_it_plays_and_sounds_as_if_held()
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            // Twenty seconds of a stereo ramp, with a closing silence, looped past its end.
+            short[] ramp = [.. Enumerable.Range(0, 20 * Rate).SelectMany(frame => new[] { (short)(frame % 30011), (short)-(frame % 7919) })];
+            short[] samples = [.. ramp, .. new short[2 * Rate]];
+            new BundleWriter().Add<SoundClip>("long", SoundClip.ToBytes(2, samples)).Save(path);
+            var held = SoundClip.FromSamples("long", 2, samples);
+
+            // A downloaded bundle's file loses its name as soon as it is open.
+            var bundle = Bundle.Open(path);
+            File.Delete(path);
+            var read = bundle.Load<SoundClip>("long")!;
+            Assert.True(read.IsReadAsPlayed);
+            Assert.Equal((0, held.Frames), (read.HeldBytes, read.Frames));
+
+            Assert.Equal(Record(held), Record(read));
+
+            // Unloaded without its assets, the bundle's sound plays on; disposed of with them, it falls silent once what it had
+            // read, a tenth of a second, is heard.
+            bundle.Unload(destroyObjects: false);
+            Play(read);
+            Assert.Contains(Hear(4096), sample => sample != 0);
+            read.Dispose();
+            Hear(Rate / 10);
+            Assert.All(Hear(Rate), sample => Assert.Equal(0, sample));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    /// <summary>Sixteen seconds of a sound looped faster than written, and then the moment it takes to fade out.</summary>
+    private float[] Record(SoundClip clip)
+    {
+        var source = Play(clip);
+        (source.Loops, source.Pitch) = (true, 1.5f);
+        var heard = new List<float>();
+        for (int second = 0; second < 16; second++)
+            heard.AddRange(Hear(Rate));
+        source.Node.Destroy();
+        heard.AddRange(Hear(Rate / 10));
+        app.Step();
+        return [.. heard];
     }
 
     private static SoundClip Steady() => SoundClip.FromSamples("steady", 1, [.. Enumerable.Repeat((short)(1 << 14), Rate)]);

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Wendle.Engine.Assets;
+using Wendle.Engine.Drawings;
 using Wendle.Testing;
 using static Wendle.Engine.Tests.Rendering.Swatches;
 
@@ -46,17 +48,41 @@ public sealed class LeavingTests
     }
 
     [Fact]
+    public void A_drawing_from_a_bundle_keeps_no_copy_of_its_pictures_files_but_reads_them_again_from_the_bundle()
+    {
+        using var game = new TestApp();
+        game.AddCamera();
+        game.App.Renderer.DecodesAhead = true;
+        string path = Path.GetTempFileName();
+        var halves = new Sprite("halves", new Texture(HalvesWebP(), 400, 400));
+        var written = new Drawing("wall", [new Layer("halves") { Sprite = halves }], []);
+        new BundleWriter().Add<Drawing>("wall", written.ToBytes()).Save(path);
+        var bundle = Bundle.Open(path);
+        File.Delete(path);
+
+        var texture = bundle.Load<Drawing>("wall")!["halves"].Sprite!.Texture;
+        var shown = Show(new Sprite("halves", texture, halves.Size));
+        Play(game, frames: 1);
+        Assert.Equal(0, texture.EncodedBytes);
+        AssertNear(Red, game.At(-100, 0));
+
+        // Dropped once it is out of sight, it is decoded again from the bundle, even from one unloaded without its assets.
+        shown.Node.Destroy();
+        Play(game, frames: 300);
+        Assert.Equal(0, texture.DecodedBytes);
+        bundle.Unload(destroyObjects: false);
+        Show(new Sprite("halves", texture, halves.Size));
+        Play(game, frames: 1);
+        AssertNear(Red, game.At(-100, 0));
+        AssertNear(Blue, game.At(100, 0));
+    }
+
+    [Fact]
     public void A_WebP_picture_shown_smaller_than_it_is_is_decoded_at_the_size_shown()
     {
         using var game = new TestApp();
         game.AddCamera();
-        using var surface = SKSurface.Create(Skia.Info(400, 400));
-        surface.Canvas.Clear(Blue.ToSkia());
-        using (var paint = new SKPaint { Color = Red.ToSkia() })
-            surface.Canvas.DrawRect(0, 0, 200, 400, paint);
-        using var image = surface.Snapshot();
-        using var webp = image.Encode(SKEncodedImageFormat.Webp, 90);
-        var sprite = Show(new Sprite("webp", new Texture(webp.ToArray(), 400, 400)));
+        var sprite = Show(new Sprite("webp", new Texture(HalvesWebP(), 400, 400)));
 
         Play(game, frames: 1);
 
@@ -64,6 +90,18 @@ public sealed class LeavingTests
         Assert.Equal(200 * 200 * 4, sprite.Sprite!.Texture.DecodedBytes);
         AssertNear(Red, game.At(-100, 0));
         AssertNear(Blue, game.At(100, 0));
+    }
+
+    /// <summary>A square picture, red on its left and blue on its right.</summary>
+    private static byte[] HalvesWebP()
+    {
+        using var surface = SKSurface.Create(Skia.Info(400, 400));
+        surface.Canvas.Clear(Blue.ToSkia());
+        using (var paint = new SKPaint { Color = Red.ToSkia() })
+            surface.Canvas.DrawRect(0, 0, 200, 400, paint);
+        using var image = surface.Snapshot();
+        using var webp = image.Encode(SKEncodedImageFormat.Webp, 90);
+        return webp.ToArray();
     }
 
     private static void AddCamera(Scene scene)
