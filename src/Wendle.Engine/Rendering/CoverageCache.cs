@@ -4,13 +4,12 @@ using SkiaSharp;
 namespace Wendle.Engine.Rendering;
 
 /// <summary>
-/// The <see cref="Coverage"/> of each large picture that keeps being drawn. A picture is looked into the second frame that it is
-/// drawn in, so that one made anew for every frame costs nothing.
+/// The <see cref="Coverage"/> of each large picture that is drawn again. A picture is looked into the second frame that it is drawn
+/// in, so that one made anew for every frame costs nothing, and forgotten once its owner has let go of it: a room can stand still
+/// for minutes and then stir, and looking into its pictures again would cost both time and garbage.
 /// </summary>
 internal sealed class CoverageCache : IDisposable
 {
-    private const int FramesKept = 300;
-
     /// <summary>Below this, the calls that drawing parts takes cost about what they would save.</summary>
     private const int LeastPixels = 128 * 128;
 
@@ -28,16 +27,15 @@ internal sealed class CoverageCache : IDisposable
             entry.FirstDrawn = frame;
         else if (!entry.IsLookedInto && entry.FirstDrawn < frame)
             (entry.Coverage, entry.IsLookedInto) = (Coverage.Of(image), true);
-        entry.LastDrawn = frame;
         return entry.Coverage;
     }
 
     public void EndFrame()
     {
         frame++;
-        foreach (var (image, entry) in entries)
+        foreach (var image in entries.Keys)
         {
-            if (frame - entry.LastDrawn >= FramesKept)
+            if (image.Handle == IntPtr.Zero)
                 stale.Add(image);
         }
         foreach (var image in stale)
@@ -58,7 +56,6 @@ internal sealed class CoverageCache : IDisposable
     private struct Entry
     {
         public long FirstDrawn;
-        public long LastDrawn;
         public bool IsLookedInto;
         public Coverage? Coverage;
     }
