@@ -12,8 +12,8 @@ internal static class Views
     private const int IdleSeconds = 8;
 
     /// <summary>
-    /// Copies and redraws are timed in turns, so that both see the machine as it is at the time: its load and clock drift over a
-    /// run, and a copy timed apart from the redraw made the ratio wander by a fifth between runs.
+    /// Copies and redraws are timed in turns at each wall, so that both see the machine as it is then: its load drifts over a run,
+    /// and a copy timed once at the start stood for all of it.
     /// </summary>
     private const int Rounds = 10;
 
