@@ -65,8 +65,10 @@ internal sealed class DrawCollector
 
     private void Add(Drawable drawable, in DrawState state)
     {
+        // A picture that its owner has freed, such as one of a bundle unloaded in the frame in which its node is destroyed, has
+        // nothing left to draw, and its file may be closed.
         var bounds = drawable.Bounds;
-        if (bounds.IsEmpty)
+        if (bounds.IsEmpty || drawable.Picture is { Texture.IsFreed: true })
             return;
 
         var matrix = MatrixOf(drawable);

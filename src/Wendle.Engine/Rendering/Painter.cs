@@ -119,12 +119,26 @@ public sealed partial class Painter : IDisposable
             || item.Tint != Color.White || !renderer.Look.IsPlain)
             return false;
         var into = renderer.Bounds;
-        var image = sprite.Texture.ScaledTo(sprite.PixelsNeeded(into, item.Matrix, ScreenScale));
+        if (PixelsOrNone(sprite.Texture, sprite.PixelsNeeded(into, item.Matrix, ScreenScale)) is not { } image)
+            return false;
         Matrix = item.Matrix;
         if (image.AlphaType != SKAlphaType.Opaque || !IsOnWholePixels(image, into))
             return false;
         var corner = CornerOf(into);
         return SKRectI.Create((int)corner.X, (int)corner.Y, image.Width, image.Height).Contains(region);
+    }
+
+    /// <summary>A broken picture hides nothing: it is reported when it is drawn, under a guard.</summary>
+    private static SKImage? PixelsOrNone(Texture texture, SKSizeI size)
+    {
+        try
+        {
+            return texture.ScaledTo(size);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     internal void EndFrame()

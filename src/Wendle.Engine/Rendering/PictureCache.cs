@@ -139,7 +139,7 @@ internal sealed class PictureCache : IDisposable
             hiddenness += node is RectNode ? PanelHiddenness : 1;
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Drawable { Picture: { Texture.IsEncoded: true } sprite })
+            if (node.Components[i] is Drawable { Picture: { Texture: { IsEncoded: true, IsFreed: false } } sprite })
                 candidates.Add((hiddenness, candidates.Count, sprite));
         }
         for (int i = 0; i < node.Children.Count; i++)

@@ -93,12 +93,12 @@ public class Texture : IDisposable
         }
     }
 
-    /// <summary>Gets the pixels at a size ready, from any thread.</summary>
+    /// <summary>Gets the pixels at a size ready, from any thread, unless it has been freed meanwhile.</summary>
     internal void Prepare(SKSizeI size)
     {
         lock (gate)
         {
-            if (size == Size || scaled is null)
+            if (!IsFreed && (size == Size || scaled is null))
                 ScaledTo(size);
         }
     }

@@ -71,10 +71,25 @@ public sealed class LeavingTests
         Play(game, frames: 300);
         Assert.Equal(0, texture.DecodedBytes);
         bundle.Unload(destroyObjects: false);
-        Show(new Sprite("halves", texture, halves.Size));
+        var again = Show(new Sprite("halves", texture, halves.Size));
         Play(game, frames: 1);
         AssertNear(Red, game.At(-100, 0));
         AssertNear(Blue, game.At(100, 0));
+
+        // Freed with its bundle while still shown, as a story's animation is in the frame that it ends, it is no longer drawn.
+        again.Node.Destroy();
+        new BundleWriter().Add<Drawing>("wall", written.ToBytes()).Save(path);
+        var story = Bundle.Open(path);
+        File.Delete(path);
+        var freed = story.Load<Drawing>("wall")!["halves"].Sprite!.Texture;
+        Show(new Sprite("halves", freed, halves.Size));
+        Play(game, frames: 1);
+        AssertNear(Red, game.At(-100, 0));
+        story.Unload(destroyObjects: true);
+        game.App.Renderer.Invalidate();
+        Play(game, frames: 1);
+        Assert.NotEqual(Red, game.At(-100, 0));
+        Assert.Equal(0, freed.DecodedBytes);
     }
 
     [Fact]
