@@ -45,8 +45,12 @@ internal sealed unsafe class Coverage : IDisposable
     /// <summary>Draws the picture with its top left corner at a device pixel, over what is there, fully opaque and untinted.</summary>
     public void Draw(SKCanvas canvas, Vector2 corner, SKPaint paint)
     {
+        // A frame that redraws only where something moved touches few of the parts: the rest are passed over unasked.
+        var shown = canvas.LocalClipBounds;
         foreach (var (rect, isSolid) in parts)
         {
+            if (!shown.IntersectsWith(SKRect.Create(corner.X + rect.Left, corner.Y + rect.Top, rect.Width, rect.Height)))
+                continue;
             // Clipped, the whole picture is drawn by the same copying or blending loops as without parts; a part drawn from a
             // rectangle of the picture goes through slower, general ones.
             canvas.Save();
